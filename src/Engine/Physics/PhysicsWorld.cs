@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>Steps at 50 Hz, at least once a frame: first the components that move things, then the contacts.</summary>
+internal sealed class PhysicsWorld
+{
+    private const float StepSeconds = 0.02f;
+
+    private readonly List<Collider> colliders = [];
+    private readonly List<(Bounds Box, Collider Collider)> bodies = [];
+    private readonly List<Collider> previous = [];
+    private readonly List<(Collider Sensor, Collider Other, Contact Kind)> reports = [];
+    private float owed;
+    private long mark;
+
+    private enum Contact
+    {
+        Enter,
+        Stay,
+        Exit,
+    }
+
+    public void Add(Collider collider)
+    {
+        if (!collider.Listed)
+        {
+            collider.Listed = true;
+            colliders.Add(collider);
+        }
+    }
+
+    public void Advance(Stage stage)
+    {
+        float frame = stage.Delta;
+        stage.Delta = StepSeconds;
+        owed += frame;
+        do
+        {
+            owed = Math.Max(owed - StepSeconds, 0);
+            stage.Scene.FixedUpdate();
+            FindContacts();
+            Report();
+        }
+        while (owed >= StepSeconds - 1e-5f);
+        stage.Delta = frame;
+    }
+
+    private void FindContacts()
+    {
+        colliders.RemoveAll(static collider => !(collider.Listed = collider.IsEnabled));
+        bodies.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider is { Enabled: true, Senses: null })
+            {
+                bodies.Add((collider.Box, collider));
+            }
+        }
+
+        foreach (var collider in colliders)
+        {
+            if (collider is { Enabled: true, Senses: { } layer })
+            {
+                Sense(collider, layer);
+            }
+        }
+    }
+
+    // Marks tell old contacts from new ones in one pass, however dense the crowd.
+    private void Sense(Collider sensor, int layer)
+    {
+        mark++;
+        previous.Clear();
+        previous.AddRange(sensor.Contacts);
+        sensor.Contacts.Clear();
+        foreach (var other in previous)
+        {
+            other.Mark = mark;
+        }
+
+        var box = sensor.Box;
+        foreach (ref var body in CollectionsMarshal.AsSpan(bodies))
+        {
+            if (box.Overlaps(body.Box) && body.Collider.Layer == layer)
+            {
+                reports.Add((sensor, body.Collider, body.Collider.Mark == mark ? Contact.Stay : Contact.Enter));
+                body.Collider.Mark = 0;
+                sensor.Contacts.Add(body.Collider);
+            }
+        }
+
+        foreach (var other in previous)
+        {
+            if (other.Mark == mark)
+            {
+                reports.Add((sensor, other, Contact.Exit));
+            }
+        }
+    }
+
+    private void Report()
+    {
+        foreach (var report in reports)
+        {
+            if (report.Sensor.IsSolid && report.Other.IsSolid)
+            {
+                Guard.Run(report, Deliver);
+            }
+        }
+
+        reports.Clear();
+    }
+
+    private static void Deliver((Collider Sensor, Collider Other, Contact Kind) report)
+    {
+        var handler = report.Sensor.Owner.Get<ITriggerHandler>();
+        switch (report.Kind)
+        {
+            case Contact.Enter:
+                handler?.OnTriggerEnter(report.Other);
+                break;
+            case Contact.Stay:
+                handler?.OnTriggerStay(report.Other);
+                break;
+            default:
+                handler?.OnTriggerExit(report.Other);
+                break;
+        }
+    }
+}

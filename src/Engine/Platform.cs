@@ -1,0 +1,22 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Engine;
+
+/// <summary>Everything that comes into a launch from outside, so that a test can supply all of it.</summary>
+public sealed record Platform
+{
+    public required IKeyValueStore Store { get; init; }
+
+    /// <summary>Told of each exception that a callback lets out; the frame goes on.</summary>
+    public required Action<Exception> ReportError { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>The text of a design table by its key, or null when there is none.</summary>
+    public Func<string, string?> ReadTable { get; init; } = AssetFiles.ReadTable;
+
+    public ILoggerFactory Logs { get; init; } = NullLoggerFactory.Instance;
+}

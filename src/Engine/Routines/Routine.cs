@@ -1,0 +1,63 @@
+namespace Engine;
+
+/// <summary>A running sequence of steps that waits across frames.</summary>
+public sealed class Routine
+{
+    /// <summary>Sums of frame times miss round numbers by a hair; that must not cost a whole frame.</summary>
+    private const double Tolerance = 1e-5;
+
+    private readonly IEnumerator<Wait> steps;
+    private readonly Lifetime? lifetime;
+    private bool stopped;
+    private long lastFrame = -1;
+    private double due;
+
+    internal Routine(IEnumerator<Wait> steps, Lifetime? lifetime) => (this.steps, this.lifetime) = (steps, lifetime);
+
+    public bool IsRunning => !stopped && lifetime is not { Ended: true };
+
+    public void Stop() => stopped = true;
+
+    internal void Advance(Stage stage)
+    {
+        if (!IsRunning || stage.FrameCount == lastFrame || stage.Time + Tolerance < due)
+        {
+            return;
+        }
+
+        lastFrame = stage.FrameCount;
+        try
+        {
+            if (steps.MoveNext())
+            {
+                due = stage.Time + steps.Current.Duration;
+                return;
+            }
+        }
+        catch (Exception error)
+        {
+            Guard.Report(error);
+        }
+
+        stopped = true;
+    }
+}
+
+internal sealed class RoutineRunner
+{
+    private readonly List<Routine> routines = [];
+
+    public int Count => routines.Count;
+
+    public void Add(Routine routine) => routines.Add(routine);
+
+    public void Advance(Stage stage)
+    {
+        for (int i = 0; i < routines.Count; i++)
+        {
+            routines[i].Advance(stage);
+        }
+
+        routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Engine;
+
+// A widget, or a component on one, takes part in pointer input through these. An event goes to the nearest
+// object, from the one that was hit upward, that handles its kind. Points are screen points.
+
+/// <summary>A press and a release over the same object, with no drag by another in between.</summary>
+public interface IClickHandler
+{
+    void OnPointerClick(Vector2 point);
+}
+
+/// <summary>Every press is followed by its release, wherever the pointer is by then.</summary>
+public interface IPressHandler
+{
+    void OnPointerDown(Vector2 point);
+
+    void OnPointerUp(Vector2 point);
+}
+
+public interface IDragHandler
+{
+    void OnDrag(Vector2 point, Vector2 delta);
+}
+
+public interface IHoverHandler
+{
+    void OnPointerEnter();
+
+    void OnPointerExit();
+}
+
+public interface IWheelHandler
+{
+    /// <summary>Positive away from the player.</summary>
+    void OnWheel(float notches);
+}
