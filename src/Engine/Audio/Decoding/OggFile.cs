@@ -1,0 +1,36 @@
+using System.Buffers.Binary;
+using NVorbis;
+
+namespace Engine;
+
+/// <summary>Ogg Vorbis: the first page gives the format and the last the length.</summary>
+internal sealed class OggFile : SoundFile
+{
+    private const int PageHeader = 27;
+
+    public OggFile(byte[] bytes)
+        : base(bytes)
+    {
+        var format = bytes.AsSpan(PageHeader + bytes[PageHeader - 1]);
+        Channels = format[11];
+        SampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[12..]);
+        for (int page = 0; page + PageHeader <= bytes.Length; page += PageLength(bytes.AsSpan(page)))
+        {
+            Frames = Math.Max(Frames, (int)BinaryPrimitives.ReadInt64LittleEndian(bytes.AsSpan(page + 6)));
+        }
+    }
+
+    public override SampleReader Open() => new VorbisReader(new MemoryStream(Bytes)).ReadSamples;
+
+    private static int PageLength(ReadOnlySpan<byte> page)
+    {
+        var segments = page.Slice(PageHeader, page[PageHeader - 1]);
+        int length = PageHeader + segments.Length;
+        foreach (byte segment in segments)
+        {
+            length += segment;
+        }
+
+        return length;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Engine;
+
+/// <summary>One sound on its way to the device: steered from the game's thread, rendered on the device's.</summary>
+internal sealed class Voice(AudioClip clip, float position, float speed, Stage stage)
+{
+    /// <summary>Gain moves over 10 ms rather than jumping, which would click.</summary>
+    private const float GainStep = 100f / Mixer.SampleRate;
+
+    private readonly ISampleFeed feed = clip.OpenFeed(position);
+    private readonly float stride = speed * clip.File.SampleRate / Mixer.SampleRate;
+
+    private volatile float volume;
+    private volatile bool loop;
+    private volatile bool paused;
+    private volatile bool stopped;
+
+    private ArraySegment<float> block = ArraySegment<float>.Empty;
+    private int read;
+    private bool started;
+    private float gain;
+    private float phase = 2;
+    private Vector2 previous;
+    private Vector2 next;
+
+    /// <summary>Completes when the first samples are decoded.</summary>
+    public Task Ready => feed.Ready;
+
+    public void Set(float volume, bool loop, bool paused) => (this.volume, this.loop, this.paused) = (volume, loop, paused);
+
+    public void Stop() => stopped = true;
+
+    /// <summary>Adds its next samples to the output; false once it has no more to give.</summary>
+    public bool MixInto(Span<Vector2> output)
+    {
+        if (!started && !Ready.IsCompleted)
+        {
+            return !stopped;
+        }
+
+        try
+        {
+            return Render(output);
+        }
+        catch (Exception error)
+        {
+            Report(error);
+            return false;
+        }
+    }
+
+    private void Report(Exception error) => stage.Post(() => Guard.Report(error));
+
+    private bool Render(Span<Vector2> output)
+    {
+        bool halting = stopped || paused;
+        float target = halting ? 0 : volume;
+        if (!started)
+        {
+            (started, gain) = (true, target);
+        }
+
+        foreach (ref var frame in output)
+        {
+            if (halting && gain == 0)
+            {
+                return !stopped;
+            }
+
+            for (; phase >= 1; phase--)
+            {
+                if (!Advance())
+                {
+                    return false;
+                }
+            }
+
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            frame += Vector2.Lerp(previous, next, phase) * gain;
+            phase += stride;
+        }
+
+        return true;
+    }
+
+    private bool Advance()
+    {
+        if (read == block.Count)
+        {
+            (block, read) = (feed.Next(loop), 0);
+            if (block.Count == 0)
+            {
+                return false;
+            }
+        }
+
+        (previous, next) = (next, new(block[read], block[read + 1]));
+        read += 2;
+        return true;
+    }
+}
