@@ -18,5 +18,8 @@ public sealed record Platform
     /// <summary>The text of a design table by its key, or null when there is none.</summary>
     public Func<string, string?> ReadTable { get; init; } = AssetFiles.ReadTable;
 
+    /// <summary>What the audio device plays from; with none the game runs silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     public ILoggerFactory Logs { get; init; } = NullLoggerFactory.Instance;
 }

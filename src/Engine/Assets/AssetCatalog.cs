@@ -10,11 +10,11 @@ public sealed record Template(Func<Node> Build)
 /// <summary>What lies at each asset address.</summary>
 public sealed class AssetCatalog
 {
-    private readonly Dictionary<string, Func<object>> sources = [];
+    private readonly Dictionary<string, Func<object?>> sources = [];
 
     public IEnumerable<string> Addresses => sources.Keys;
 
-    public void Add(string address, Func<object> load) => sources.Add(address, load);
+    public void Add(string address, Func<object?> load) => sources.Add(address, load);
 
     public void AddTemplate(string address, Func<Node> build) => Add(address, () => new Template(build));
 
