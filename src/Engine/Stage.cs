@@ -54,7 +54,7 @@ public sealed class Stage : IDisposable
 
     internal double Time { get; private set; }
 
-    internal long FrameCount { get; private set; }
+    public long FrameCount { get; private set; }
 
     /// <summary>Runs an action at the start of the next frame. The one member that any thread may call.</summary>
     public void Post(Action action) => posted.Enqueue(action);

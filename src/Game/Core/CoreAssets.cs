@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>The addresses of what every screen relies on.</summary>
+internal static class CoreAssets
+{
+    public const string FontFile = "fonts/fusion-pixel-10px-proportional-sc.otf";
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Add(TextSettingsFixer.SettingPath, () => new TextSettings { LineSpacing = 1.4f, OutlineColor = Palette.Ink });
+        catalog.Add(TextSettingsFixer.FontPath, () => Font.Load(FontFile));
+        catalog.AddTemplate(Loading.Address, LoadingTemplate.Build);
+        catalog.AddView<TipView>(TipTemplate.Build);
+        catalog.AddView<MainWindow>(MainWindow.Build);
+    }
+}

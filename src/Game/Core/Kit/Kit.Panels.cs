@@ -1,0 +1,82 @@
+using Game.Tools;
+
+namespace Game.UI;
+
+public static partial class Kit
+{
+    /// <summary>From a dialog's outer edge to its content: the content area is its size less (72, 104).</summary>
+    private static readonly Insets DialogMargins = new(36, 62, 36, 42);
+
+    /// <summary>
+    /// The root of a dialog's template: a veil that blocks the pointer, and a framed panel that pops in and out,
+    /// with a title ribbon and perhaps a close button. The largest that fits is 1160 x 640.
+    /// </summary>
+    public static Widget Dialog(string name, UIView view, string? title, Vector2 size, Button? close, params Widget[] content)
+    {
+        var panel = new Image(Skin.Frame)
+        {
+            Name = "Frame",
+            Size = size,
+            Position = new(0, -18),
+            Components =
+            [
+                new ScaleAnimation { AnimationType = AnimationType.Enter, Duration = 0.25f },
+                new ScaleAnimation { AnimationType = AnimationType.Exit, To = new(0.6f), Duration = 0.12f },
+            ],
+            Children = [new Widget("Content") { Fill = DialogMargins, Children = content }],
+        };
+        if (title is not null)
+        {
+            panel.With(Ribbon("Title", title));
+        }
+
+        if (close is not null)
+        {
+            panel.With(close.At(Anchors.TopRight, 14, 16));
+        }
+
+        return new Solid(name) { Fill = Insets.None, Color = Palette.Veil, TakesPointer = true, Components = [view], Children = [panel] };
+    }
+
+    /// <summary>A title that sits astride the top edge of its parent.</summary>
+    public static Image Ribbon(string name, string title) => new(Skin.Ribbon)
+    {
+        Name = name,
+        Size = new(Math.Max(title.Length * 40 + 200, 380), 80),
+        Anchor = Anchors.Top,
+        Position = new(0, 30),
+        Children = [Outlined("TitleText", 40, Palette.White, title).At(0, 7)],
+    };
+
+    /// <summary>A surface of the <see cref="Skin"/> with things on it.</summary>
+    public static Image Surface(Sprite skin, float width, float height, params Widget[] content) => new(skin) { Size = new(width, height), Children = content };
+
+    /// <summary>A coloured lozenge around a word or a count.</summary>
+    public static Row Badge(Color color, Label text) => new()
+    {
+        Padding = new(12, 6, 12, 6),
+        Children = [new Image(Skin.Tag) { Fill = Insets.None, Color = color }, text],
+    };
+
+    /// <summary>The mark, on its parent's top right corner, that something can be done there.</summary>
+    public static Image RedPoint(string name) =>
+        new(Art.Sprite("ui/red-point")) { Name = name, Anchor = Anchors.TopRight, Position = new(8, 8), Components = [new UIShake { Speed = 5, Distance = 2 }] };
+
+    public static Slider Bar(string name, float width, float height, Color color) =>
+        new(name) { Size = new(width, height), Sprite = Skin.Pill, FillSprite = Art.Sprite("ui/bar-fill"), FillColor = color, Padding = new(3) };
+
+    /// <summary>The thin bar under a unit.</summary>
+    public static Slider Gauge(string name, float width) =>
+        new(name) { Size = new(width, 10), Sprite = Art.Sprite("ui/gauge"), FillSprite = Art.Sprite("ui/gauge-fill"), Padding = new(2) };
+
+    /// <summary>Leave 16 pixels free to the right of the content for the thumb.</summary>
+    public static ScrollView Scroll(string name, Widget content) => new(name, content) { Thumb = Art.Sprite("ui/thumb") };
+
+    /// <summary>Slowly turning sunbeams, to stand behind a reward.</summary>
+    public static Image Rays(float size) => new(Art.Sprite("pictures/rays"))
+    {
+        Size = new(size),
+        Color = Palette.Yellow,
+        Components = [new UIAnimation { Property = UIAnimation.Type.RotationZ, ToValue = -360, Duration = 24, Loop = UIAnimation.LoopType.Repeat, PlayOnStart = true }],
+    };
+}

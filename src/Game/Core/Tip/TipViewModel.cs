@@ -1,0 +1,22 @@
+namespace Game.UI;
+
+/// <summary>The message that all pop-ups share.</summary>
+public sealed class TipViewModel : ViewModelBase
+{
+    public const float DefaultDuration = 3;
+
+    public string Tip
+    {
+        get;
+        set
+        {
+            SetProperty(ref field, value);
+            Duration = DefaultDuration;
+        }
+    } = "";
+
+    /// <summary>Seconds that the pop-up still stays.</summary>
+    public float Duration { get; set; }
+
+    public void OnClose() => Duration = 0;
+}

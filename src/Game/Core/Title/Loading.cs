@@ -1,0 +1,35 @@
+namespace Game.UI;
+
+/// <summary>The title screen, which stays over the game until the player has accepted the user agreement and pressed start.</summary>
+public sealed class Loading : Component
+{
+    public const string Address = "Assets/GameAsset/Loading/Loading.prefab";
+    public const string AgreeKey = "ANDROIDAGREEKEY";
+
+    public Button StartBtn = null!;
+    public Toggle Agree = null!;
+
+    private static IKeyValueStore Store => Stage.Current.Platform.Store;
+
+    public void Destroy() => Owner.Destroy();
+
+    protected override void OnStart()
+    {
+        StartBtn.Clicked.Listen(Lifetime, Proceed);
+        Agree.SetIsOnWithoutNotify(Store.GetInt(AgreeKey) == 1);
+        Agree.Changed.Listen(Lifetime, ticked => Store.SetInt(AgreeKey, ticked ? 1 : 0));
+    }
+
+    private void Proceed()
+    {
+        if (Agree.IsOn)
+        {
+            Store.SetInt(AgreeKey, 1);
+            Destroy();
+        }
+        else
+        {
+            Toast.Show("请先同意勾选用户协议！");
+        }
+    }
+}

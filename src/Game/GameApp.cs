@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>Where a host launches the game.</summary>
+public static class GameApp
+{
+    /// <summary>Builds the first scene; the game comes up as the host steps the stage.</summary>
+    public static Stage Launch(Platform platform)
+    {
+        var stage = new Stage(platform);
+        CoreAssets.Register(stage.Assets.Catalog);
+        Scene.Add(FirstScene.Build());
+
+        // START HOOK: everything in the first scene is created, and nothing has started.
+        return stage;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tools.Headless;
+
+/// <summary>How a game with no window begins.</summary>
+public sealed record GameOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Table texts by key, such as "Excel/cfg_wave", that stand in for the shipped ones.</summary>
+    public IReadOnlyDictionary<string, string> Tables { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Leaves the tutorial's guides in, so that they come up as they do for a player.</summary>
+    public bool Tutorial { get; init; }
+
+    /// <summary>Stops at the title screen instead of clicking through it.</summary>
+    public bool StayOnTitle { get; init; }
+
+    public IKeyValueStore? Store { get; init; }
+}

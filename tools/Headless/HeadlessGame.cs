@@ -1,0 +1,101 @@
+using Game;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tools.Headless;
+
+/// <summary>
+/// The whole game with no window: frames are stepped by hand, the wall clock follows them, and one seed gives
+/// one game. An exception in any callback is thrown from the step in which it happened. It belongs to one thread.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 0.025f;
+
+    private readonly GameOptions options;
+    private readonly Random random;
+    private readonly List<Exception> errors = [];
+
+    public HeadlessGame(GameOptions? options = null)
+    {
+        this.options = options ?? new();
+        random = new(this.options.Seed);
+        Store = this.options.Store ?? new MemoryStore();
+        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null));
+        Launch();
+    }
+
+    public Stage Stage { get; private set; } = null!;
+
+    public IKeyValueStore Store { get; }
+
+    /// <summary>Starts at noon local time, eight hours ahead of UTC.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 4, 0, 0, TimeSpan.Zero));
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromMilliseconds(25));
+            Stage.Step(FrameTime);
+            ThrowErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Steps until a condition holds, and throws if it does not in time.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds = 120, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int frames = (int)(seconds / FrameTime); !condition(); frames--)
+        {
+            if (frames == 0)
+            {
+                throw new TimeoutException($"Still waiting after {seconds} s of game time for: {what}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Quits in order and starts again on the same store, after some time away.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Dispose();
+        Clock.AdjustTime(Clock.GetUtcNow() + away);
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        ThrowErrors();
+    }
+
+    private void Launch()
+    {
+        Stage = GameApp.Launch(new Platform { Store = Store, Clock = Clock, Random = random, ReportError = errors.Add, ReadTable = ReadTable });
+        Step(10);
+        if (!options.StayOnTitle)
+        {
+            if (!Find<Toggle>("Agree").IsOn)
+            {
+                Click("Agree");
+            }
+
+            Click("StartBtn");
+        }
+    }
+
+    private string? ReadTable(string key) =>
+        options.Tables.GetValueOrDefault(key) ?? (key == "Excel/cfg_guide" && !options.Tutorial ? "[]" : AssetFiles.ReadTable(key));
+
+    private void ThrowErrors()
+    {
+        if (errors.Count > 0)
+        {
+            var error = new AggregateException($"In frame {Stage.FrameCount}", errors.ToArray());
+            errors.Clear();
+            throw error;
+        }
+    }
+}
