@@ -17,6 +17,23 @@ public interface IKeyValueStore
 
     void Delete(string key);
 
+    /// <summary>
+    /// Runs the owner's first reading of the values. Each time that it throws <see cref="DamagedStoreException"/>, the
+    /// values are set aside and it runs again: on the backup, then on an empty store.
+    /// </summary>
+    Recovery Verify(Action read);
+
     /// <summary>Writes what has changed; false when the stored copy is still behind.</summary>
     bool Flush();
 }
+
+/// <summary>What had to be done to get values that can be read.</summary>
+public enum Recovery
+{
+    None,
+    FromBackup,
+    StartedOver,
+}
+
+/// <summary>The stored values cannot be used.</summary>
+public sealed class DamagedStoreException(Exception cause) : Exception(cause.Message, cause);

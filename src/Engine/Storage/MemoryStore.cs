@@ -1,23 +1,55 @@
+using System.Text.Json.Nodes;
+
 namespace Engine;
 
 /// <summary>A store that lasts as long as the object.</summary>
-public sealed class MemoryStore : IKeyValueStore
+public class MemoryStore : IKeyValueStore
 {
-    private readonly Dictionary<string, object> values = [];
+    protected JsonObject Values { get; set; } = [];
 
-    public string? GetString(string key) => values.GetValueOrDefault(key) as string;
+    /// <summary>Something was set or deleted since this was last cleared.</summary>
+    protected bool Changed { get; set; }
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public string? GetString(string key) => Get<string?>(key, null);
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) as float? ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public void SetString(string key, string value) => values[key] = value;
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public void SetInt(string key, int value) => values[key] = value;
+    public void SetString(string key, string value) => (Values[key], Changed) = (value, true);
 
-    public void SetFloat(string key, float value) => values[key] = value;
+    public void SetInt(string key, int value) => (Values[key], Changed) = (value, true);
 
-    public void Delete(string key) => values.Remove(key);
+    public void SetFloat(string key, float value) => (Values[key], Changed) = (value, true);
 
-    public bool Flush() => true;
+    public void Delete(string key) => Changed |= Values.Remove(key);
+
+    public virtual Recovery Verify(Action read)
+    {
+        if (Accepts(read))
+        {
+            return Recovery.None;
+        }
+
+        Values = [];
+        read();
+        return Recovery.StartedOver;
+    }
+
+    public virtual bool Flush() => true;
+
+    protected static bool Accepts(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (DamagedStoreException)
+        {
+            return false;
+        }
+    }
+
+    private T Get<T>(string key, T fallback) => Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 }

@@ -1,0 +1,39 @@
+using Game.Observables;
+using Game.Repositories;
+
+namespace Game.Server;
+
+/// <summary>Hands out the player's record, which is never replaced: users keep what they get.</summary>
+public sealed class GameDataService
+{
+    private readonly GameDataRepository repository = new();
+
+    /// <summary>What the player must be told about how the record was loaded; null when all was well.</summary>
+    public string? RecoveryNotice => repository.Recovery switch
+    {
+        Recovery.FromBackup => "存档已损坏，已从备份恢复。损坏的文件保留在存档目录中。",
+        Recovery.StartedOver => "存档已损坏且没有可用的备份，已开始新游戏。损坏的文件保留在存档目录中。",
+        _ => null,
+    };
+
+    public GameDataObservable Get() => repository.Get();
+
+    /// <inheritdoc cref="GameDataObservable.Save"/>
+    public void Save() => Get().Save();
+
+    /// <inheritdoc cref="GameDataObservable.Save"/>
+    public void SaveAsync() => Save();
+
+    /// <inheritdoc cref="GameDataObservable.SaveNow"/>
+    public bool SaveNow() => Get().SaveNow();
+
+    public void GoldPlus(long amount) => Get().GoldPlus(amount);
+
+    public void GoldPlusWithBuff(long amount) => Get().GoldPlusWithBuff(amount);
+
+    public void ExpPlus(long amount) => Get().ExpPlus(amount);
+
+    public void ExpPlusWithBuff(long amount) => Get().ExpPlusWithBuff(amount);
+
+    public void SkillPointPlus(int n) => Get().SkillPointPlus(n);
+}
