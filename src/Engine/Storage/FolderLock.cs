@@ -1,0 +1,25 @@
+namespace Engine;
+
+/// <summary>Keeps a second copy of the program out of a folder. The system lets go when the process dies, however it dies.</summary>
+internal sealed class FolderLock(string folder) : IDisposable
+{
+    private FileStream? held;
+
+    /// <summary>False when another holds the folder. Throws when the folder cannot be written and has no lock file yet.</summary>
+    public bool Take()
+    {
+        string path = Path.Combine(folder, "store.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+    }
+
+    public void Dispose() => held?.Dispose();
+}
