@@ -7,18 +7,35 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 
+StartRefusedException? refusal = null;
 try
 {
+    // On Linux the folder need not exist yet.
+    string data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    using var store = new FileStore(Path.Combine(data, "Gatewarden"));
     using var display = new Display();
     display.SetIcon(Art.Sprite("field/app-icon"));
-    using var stage = GameApp.Launch(new Platform { Store = new MemoryStore(), ReportError = Console.Error.WriteLine });
+    using var stage = GameApp.Launch(new Platform { Store = store, ReportError = Report });
     new GameLoop(display, stage).Run(quit.Token);
-    return 0;
+    return refusal is null ? 0 : throw refusal;
 }
-catch (SdlException error)
+catch (Exception error) when (error is SdlException or StartRefusedException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
+}
+
+void Report(Exception error)
+{
+    if (error is StartRefusedException refused)
+    {
+        refusal = refused;
+        quit.Cancel();
+    }
+    else
+    {
+        Console.Error.WriteLine(error);
+    }
 }
 
 // A signal only asks; the loop ends between two frames, as it does when the window is closed.

@@ -1,3 +1,6 @@
+using Game.Castle;
+using Game.Excel.Data;
+
 namespace Game;
 
 /// <summary>Where a host launches the game.</summary>
@@ -8,9 +11,11 @@ public static class GameApp
     {
         var stage = new Stage(platform);
         CoreAssets.Register(stage.Assets.Catalog);
+        CastleTemplates.Register(stage.Assets.Catalog);
         Scene.Add(FirstScene.Build());
 
-        // START HOOK: everything in the first scene is created, and nothing has started.
+        // Everything in the first scene is created, and nothing has started.
+        ExcelTables.LoadAll();
         return stage;
     }
 }

@@ -6,6 +6,7 @@ internal static class GalleryTool
     private static readonly (string Name, Action<Album> Shoot)[] Chapters =
     [
         ("title", TitleChapter.Shoot),
+        ("castles", CastleChapter.Shoot),
         ("art", ArtChapter.Shoot),
     ];
 

@@ -1,3 +1,5 @@
+using Game.Observables;
+
 namespace Tools.Headless;
 
 /// <summary>How a game with no window begins.</summary>
@@ -13,6 +15,9 @@ public sealed record GameOptions
 
     /// <summary>Stops at the title screen instead of clicking through it.</summary>
     public bool StayOnTitle { get; init; }
+
+    /// <summary>Changes a new player's record into the one that the game finds in its store at the first launch.</summary>
+    public Action<GameDataObservable>? Save { get; init; }
 
     public IKeyValueStore? Store { get; init; }
 }

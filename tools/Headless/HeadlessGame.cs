@@ -1,4 +1,7 @@
 using Game;
+using Game.Excel.Data;
+using Game.Observables;
+using Game.Server;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tools.Headless;
@@ -21,6 +24,11 @@ public sealed partial class HeadlessGame : IDisposable
         random = new(this.options.Seed);
         Store = this.options.Store ?? new MemoryStore();
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null));
+        if (this.options.Save is { } prepare)
+        {
+            StoreRecord(prepare);
+        }
+
         Launch();
     }
 
@@ -30,6 +38,11 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Starts at noon local time, eight hours ahead of UTC.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 4, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The player's record in the running launch.</summary>
+    public GameDataObservable Data => Stage.Services.Find<GameDataService>()!.Get();
+
+    public CastleStateObservable State => Stage.Services.Find<CastleStateService>()!.Get();
 
     public void Step(int frames = 1)
     {
@@ -69,6 +82,17 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Stage.Dispose();
         ThrowErrors();
+    }
+
+    /// <summary>Works on a stage of its own, so that only the stored text reaches the launch.</summary>
+    private void StoreRecord(Action<GameDataObservable> prepare)
+    {
+        using var stage = new Stage(new() { Store = Store, Clock = Clock, ReportError = errors.Add, ReadTable = ReadTable });
+        ExcelTables.LoadAll();
+        var record = new GameDataObservable();
+        record.SetDefault();
+        prepare(record);
+        Store.SetString(GameDataObservable.Key, record.ToJson());
     }
 
     private void Launch()

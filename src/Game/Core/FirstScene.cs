@@ -1,4 +1,5 @@
 using Game.CameraFit;
+using Game.Castle;
 
 namespace Game;
 
@@ -11,6 +12,7 @@ internal static class FirstScene
         [
             new Node("Camera") { Components = [new CameraViewportHandler { UnitsSize = 7.2f }] },
             new Node("Launcher") { Components = [new GameLauncher()] },
+            new Node("Castle") { Components = [new CastleManager()] },
             new Node("Field")
             {
                 Depth = 10,

@@ -1,8 +1,13 @@
+using Game.Castle;
+using Game.Server;
+
 namespace Game;
 
 /// <summary>Brings the game up in a fixed order, over three frames.</summary>
 public sealed class GameLauncher : Component
 {
+    private const float NoticeSeconds = 10;
+
     private static ServiceContainer AppContext => Stage.Current.Services;
 
     protected override void OnCreate()
@@ -15,6 +20,9 @@ public sealed class GameLauncher : Component
 
     protected override void OnStart() => StartRoutine(Setting());
 
+    /// <summary>An orderly exit keeps the changes that were waiting for a later save.</summary>
+    protected override void OnDestroy() => Services.Find<GameDataService>()?.SaveNow();
+
     private static IEnumerator<Wait> Setting()
     {
         Stage.Current.FrameRateCap = 40;
@@ -25,9 +33,26 @@ public sealed class GameLauncher : Component
         yield return Wait.Frame;
 
         Services.Get<ILocator>().LoadWindow<MainWindow>(WindowManager.Root);
+        int level = Services.Get<GameDataService>().Get().CastleLevel;
+        CastleManager.Instance.ShowCastle(level);
+        Services.Get<CastleStateService>().Reset(level);
     }
 
     private static void RegisterServer()
     {
+        try
+        {
+            AppContext.Register(new GameDataService());
+            AppContext.Register(new CastleStateService());
+        }
+        catch (Exception error) when (error is InvalidDataException or KeyNotFoundException)
+        {
+            throw new StartRefusedException($"配置表有误，游戏无法启动：{error.Message}", error);
+        }
+
+        if (Services.Get<GameDataService>().RecoveryNotice is { } notice)
+        {
+            Toast.Show(notice, NoticeSeconds);
+        }
     }
 }

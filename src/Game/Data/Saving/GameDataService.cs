@@ -11,8 +11,8 @@ public sealed class GameDataService
     /// <summary>What the player must be told about how the record was loaded; null when all was well.</summary>
     public string? RecoveryNotice => repository.Recovery switch
     {
-        Recovery.FromBackup => "存档已损坏，已从备份恢复。损坏的文件保留在存档目录中。",
-        Recovery.StartedOver => "存档已损坏且没有可用的备份，已开始新游戏。损坏的文件保留在存档目录中。",
+        Recovery.FromBackup => "存档已损坏，已从备份恢复。\n损坏的文件保留在存档目录中。",
+        Recovery.StartedOver => "存档已损坏且没有可用的备份，已开始新游戏。\n损坏的文件保留在存档目录中。",
         _ => null,
     };
 
