@@ -92,6 +92,11 @@ public sealed partial class AudioManager
         var effect = sfxPool[index];
         effect.LastFor(duration);
         effect.Source.Loop |= effect.PlaybackPosition + duration > effect.Length;
+        if (effect.Source.IsStopped)
+        {
+            effect.Source.Play(clip, effect.Source.Pitch);
+        }
+
         return effect.Source;
     }
 

@@ -60,7 +60,15 @@ public sealed partial class AudioManager
 
     public void PauseBGM() => musicSource.Pause();
 
-    public void ResumeBGM() => musicSource.Resume();
+    /// <summary>Goes on with paused music; stopped music starts over.</summary>
+    public void ResumeBGM()
+    {
+        musicSource.Resume();
+        if (musicSource is { IsStopped: true, Clip: { } clip })
+        {
+            musicSource.Play(clip, musicSource.Pitch);
+        }
+    }
 
     private void AdvanceTransition()
     {
