@@ -15,7 +15,8 @@ try
     using var store = new FileStore(Path.Combine(data, "Gatewarden"));
     using var display = new Display();
     display.SetIcon(Art.Sprite("field/app-icon"));
-    using var stage = GameApp.Launch(new Platform { Store = store, ReportError = Report });
+    using var audio = AudioDevice.Open();
+    using var stage = GameApp.Launch(new Platform { Store = store, Mixer = audio?.Mixer, ReportError = Report });
     new GameLoop(display, stage).Run(quit.Token);
     return refusal is null ? 0 : throw refusal;
 }

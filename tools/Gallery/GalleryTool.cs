@@ -7,6 +7,7 @@ internal static class GalleryTool
     [
         ("title", TitleChapter.Shoot),
         ("castles", CastleChapter.Shoot),
+        ("video", VideoChapter.Shoot),
         ("art", ArtChapter.Shoot),
     ];
 

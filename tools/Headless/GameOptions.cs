@@ -20,4 +20,7 @@ public sealed record GameOptions
     public Action<GameDataObservable>? Save { get; init; }
 
     public IKeyValueStore? Store { get; init; }
+
+    /// <summary>Stands in for the audio device; without one the game is silent.</summary>
+    public Mixer? Mixer { get; init; }
 }

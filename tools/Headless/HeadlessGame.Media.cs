@@ -5,7 +5,7 @@ namespace Tools.Headless;
 // What a player hears, and the rewarded videos that they sit through.
 public sealed partial class HeadlessGame
 {
-    /// <summary>The addresses of the sound effects asked for, in order, since the title screen; clear it at will.</summary>
+    /// <summary>The addresses of the sound effects asked for, in order, apart from those of launching; clear it at will.</summary>
     public List<string> Sounds { get; } = [];
 
     /// <summary>Watches the video that a button has just asked for to its end, and closes it.</summary>

@@ -1,4 +1,5 @@
 using Game;
+using Game.Audio;
 using Game.Excel.Data;
 using Game.Observables;
 using Game.Server;
@@ -87,7 +88,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Works on a stage of its own, so that only the stored text reaches the launch.</summary>
     private void StoreRecord(Action<GameDataObservable> prepare)
     {
-        using var stage = new Stage(new() { Store = Store, Clock = Clock, ReportError = errors.Add, ReadTable = ReadTable });
+        using var stage = new Stage(new() { Store = Store, Clock = Clock, ReportError = errors.Add, ReadTable = ReadTable, Mixer = options.Mixer });
         ExcelTables.LoadAll();
         var record = new GameDataObservable();
         record.SetDefault();
@@ -108,6 +109,8 @@ public sealed partial class HeadlessGame : IDisposable
 
             Click("StartBtn");
         }
+
+        AudioManager.Instance.EffectRequested += Sounds.Add;
     }
 
     private string? ReadTable(string key) =>

@@ -1,3 +1,5 @@
+using Game.Ad.StandIn;
+
 namespace Game;
 
 /// <summary>The addresses of what every screen relies on.</summary>
@@ -10,6 +12,9 @@ internal static class CoreAssets
         catalog.Add(TextSettingsFixer.SettingPath, () => new TextSettings { LineSpacing = 1.4f, OutlineColor = Palette.Ink });
         catalog.Add(TextSettingsFixer.FontPath, () => Font.Load(FontFile));
         catalog.AddTemplate(Loading.Address, LoadingTemplate.Build);
+        catalog.AddTemplate(AdMask.Address, AdMask.Build);
+        catalog.AddTemplate(VideoPlayer.Address, VideoTemplate.Build);
+        AudioAssets.Register(catalog);
         catalog.AddView<TipView>(TipTemplate.Build);
         catalog.AddView<MainWindow>(MainWindow.Build);
     }

@@ -1,6 +1,8 @@
 using Game.Castle;
 using Game.Server;
 
+using Game.Ad.StandIn;
+
 namespace Game;
 
 /// <summary>Brings the game up in a fixed order, over three frames.</summary>
@@ -30,6 +32,7 @@ public sealed class GameLauncher : Component
         yield return Wait.Frame;
 
         RegisterServer();
+        AudioManager.Instance.PlayBGM(AudioClipPath.BGM);
         yield return Wait.Frame;
 
         Services.Get<ILocator>().LoadWindow<MainWindow>(WindowManager.Root);
@@ -44,7 +47,9 @@ public sealed class GameLauncher : Component
         {
             AppContext.Register(new GameDataService());
             AppContext.Register(new CastleStateService());
-        }
+            AppContext.Register<IAd>(new VideoAd(new StandInAdSdk()));
+        Services.Get<IAd>().Init();
+    }
         catch (Exception error) when (error is InvalidDataException or KeyNotFoundException)
         {
             throw new StartRefusedException($"配置表有误，游戏无法启动：{error.Message}", error);

@@ -18,5 +18,9 @@ public sealed class TipViewModel : ViewModelBase
     /// <summary>Seconds that the pop-up still stays.</summary>
     public float Duration { get; set; }
 
-    public void OnClose() => Duration = 0;
+    public void OnClose()
+    {
+        AudioManager.Instance.PlayOneShot(AudioClipPath.CloseBtn);
+        Duration = 0;
+    }
 }

@@ -8,11 +8,13 @@ public static class Documents
 
     public static void Open(string url)
     {
+        AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
         var view = new Reader();
         var close = Kit.CloseButton();
         var dialog = Kit.Dialog("Document", view, url == Privacy ? "隐私政策" : "用户协议", new(860, 560), close, Page(url));
         var canvas = Scene.Add(new Canvas("Documents") { Order = CanvasOrder.Document, Children = [dialog] });
         view.Lifetime.OnEnd(canvas.Destroy);
+        close.Clicked.Listen(view.Lifetime, () => AudioManager.Instance.PlayOneShot(AudioClipPath.CloseBtn));
         close.Clicked.Listen(view.Lifetime, view.DismissUIView);
         view.EnterAnimation?.Play();
     }

@@ -17,11 +17,18 @@ public sealed class Loading : Component
     {
         StartBtn.Clicked.Listen(Lifetime, Proceed);
         Agree.SetIsOnWithoutNotify(Store.GetInt(AgreeKey) == 1);
-        Agree.Changed.Listen(Lifetime, ticked => Store.SetInt(AgreeKey, ticked ? 1 : 0));
+        Agree.Changed.Listen(Lifetime, Remember);
+    }
+
+    private static void Remember(bool agreed)
+    {
+        AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
+        Store.SetInt(AgreeKey, agreed ? 1 : 0);
     }
 
     private void Proceed()
     {
+        AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
         if (Agree.IsOn)
         {
             Store.SetInt(AgreeKey, 1);

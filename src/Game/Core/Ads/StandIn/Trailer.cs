@@ -3,12 +3,13 @@ namespace Game.Ad.StandIn;
 /// <summary>Five seconds of the game at its best: a horde marches in, three mages see it off, and the title comes up.</summary>
 internal sealed class Trailer : Component
 {
-    private const float MarchSpeed = 130;
+    private const float MarchSpeed = 150;
     private const float CastTime = 0.25f;
     private const float MeteorFall = 0.7f;
 
     public Widget Set = null!;
     public Widget Horde = null!;
+    public Skeleton Boss = null!;
     public Skeleton LightningMage = null!;
     public Skeleton IceMage = null!;
     public Skeleton FireMage = null!;
@@ -44,6 +45,7 @@ internal sealed class Trailer : Component
     {
         var monsters = Horde.GetAll<Skeleton>().OrderBy(monster => monster.Position.X).ToList();
         var (vanguard, rest) = (monsters[..3], monsters[3..]);
+        var escort = rest.FindAll(monster => monster != Boss);
         var march = Tween.Run(Horde, VideoPlayer.Length, Ease.Linear, t => Horde.Position = new(-MarchSpeed * VideoPlayer.Length * t, 0));
         Say("怪物来袭！", Palette.White);
         yield return Wait.Seconds(0.7f);
@@ -61,13 +63,13 @@ internal sealed class Trailer : Component
         yield return Wait.Seconds(CastTime);
         Say("冰封千里！", Palette.Cyan);
         Sound(AudioClipPath.FrozenSkill);
-        Strike("frost", rest);
+        Strike("frost", escort);
         march.Stop();
         rest.ForEach(monster => (monster.Speed, monster.FillColor, monster.FillPhase) = (0, Palette.Cyan, 0.45f));
         yield return Wait.Seconds(0.45f);
 
         Cast(FireMage);
-        Strike("meteor", rest);
+        Strike("meteor", rest[..3]);
         yield return Wait.Seconds(MeteorFall);
         Say("天火降临！", Palette.Red);
         Sound(AudioClipPath.FireSkill);
@@ -91,7 +93,7 @@ internal sealed class Trailer : Component
     {
         foreach (var target in targets)
         {
-            var strike = new Skeleton(Art.Figure($"effects/{effect}")) { Position = target.Position, Scale = new(1.25f) };
+            var strike = new Skeleton(Art.Figure($"effects/{effect}")) { Position = target.Position, Scale = new(target == Boss ? 1.75f : 1) };
             strike.SetParent(Horde);
             strike.Play("animation", completed: strike.Destroy);
         }

@@ -26,14 +26,14 @@ internal static class TrailerTemplate
                         Monster("kaoxiang", 400, -70),
                         Monster("xiangjiao", 800, -85),
                         Monster("naozhong", 150, -160),
-                        Monster("bingxiang", 590, -190),
+                        trailer.Boss = Monster("bingxiang", 590, -190),
                         Monster("Slime", 250, -245),
                         Monster("shoubing", 420, -255),
                         Monster("taideng", 790, -250))),
                 trailer.Slogan = Kit.Outlined("VideoSlogan", 60, Palette.White).At(0, 190),
                 trailer.Flash = new Solid { Fill = Insets.None, Alpha = 0 },
-                trailer.EndCard = new Solid { Fill = Insets.None, Color = Palette.Veil }.Hidden().With(
-                    Kit.Rays(800).At(0, 40),
+                trailer.EndCard = new Solid { Fill = Insets.None, Color = Palette.Dusk }.Hidden().With(
+                    Kit.Rays(1100).At(0, 100),
                     new Particles(Art.Sprite("effects/spark"), 40) { Color = Palette.Yellow, Life = 1.4f, Velocity = 420, Scale = new(1.5f) }.At(0, 80),
                     trailer.Logo = new Image(Art.Sprite("field/logo")) { Size = new(660, 247.5f) }.At(0, 125),
                     Kit.Outlined("VideoMotto", 40, Palette.White, "集结英雄，守住最后的城堡！").At(0, -40),
