@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// One character, with its pen position on the baseline as its origin. Its pixels are joined up with a round
+/// pen: at several times their size, bare squares break a Chinese character's slanting strokes into noise.
+/// </summary>
+internal sealed class Glyph
+{
+    /// <summary>Glyphs are read this much larger than they are used, so that nothing is rounded to a grid.</summary>
+    public const float Oversize = 10;
+
+    private const float FaceWidth = 1.06f;
+    private const float OutlineWidth = 3.1f;
+
+    public Glyph(SKFont font, char character)
+    {
+        ushort id = font.GetGlyph(character);
+        Exists = id != 0;
+        Advance = font.MeasureText([id]) / Oversize;
+        using var squares = font.GetGlyphPath(id);
+        if (squares is { IsEmpty: false })
+        {
+            var strokes = Trace(squares);
+            (Face, Outline) = (new Strokes(strokes, FaceWidth), new Strokes(strokes, OutlineWidth));
+        }
+    }
+
+    public bool Exists { get; }
+
+    public float Advance { get; }
+
+    public Drawing? Face { get; }
+
+    /// <summary>The same strokes with a broad pen, to draw beneath the face.</summary>
+    public Drawing? Outline { get; }
+
+    /// <summary>Pairs of points: a line from each pixel's centre to each neighbour that it continues into.</summary>
+    private static SKPoint[] Trace(SKPath squares)
+    {
+        var box = squares.Bounds;
+        HashSet<(int X, int Y)> pixels = [];
+        for (int y = (int)MathF.Round(box.Top / Oversize); y * Oversize < box.Bottom; y++)
+        {
+            for (int x = (int)MathF.Round(box.Left / Oversize); x * Oversize < box.Right; x++)
+            {
+                if (squares.Contains((x + 0.5f) * Oversize, (y + 0.5f) * Oversize))
+                {
+                    pixels.Add((x, y));
+                }
+            }
+        }
+
+        List<SKPoint> ends = [];
+        ReadOnlySpan<(int X, int Y)> steps = [(0, 0), (1, 0), (0, 1), (1, 1), (-1, 1)];
+        foreach (var (x, y) in pixels)
+        {
+            foreach (var (dx, dy) in steps)
+            {
+                // A diagonal is drawn only where no corner joins the two already, or to fill a solid block.
+                bool cutsCorner = dx != 0 && dy != 0 && pixels.Contains((x + dx, y)) != pixels.Contains((x, y + dy));
+                if (pixels.Contains((x + dx, y + dy)) && !cutsCorner)
+                {
+                    ends.AddRange(new SKPoint(x + 0.5f, y + 0.5f), new SKPoint(x + dx + 0.5f, y + dy + 0.5f));
+                }
+            }
+        }
+
+        return [.. ends];
+    }
+
+    private sealed class Strokes(SKPoint[] ends, float width) : Drawing
+    {
+        internal override SKRect Extent => SKRect.Inflate(
+            new(ends.Min(end => end.X), ends.Min(end => end.Y), ends.Max(end => end.X), ends.Max(end => end.Y)), width / 2, width / 2);
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            using var builder = new SKPathBuilder();
+            for (int i = 0; i < ends.Length; i += 2)
+            {
+                builder.MoveTo(ends[i]);
+                builder.LineTo(ends[i + 1]);
+            }
+
+            using var path = builder.Detach();
+            using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+            canvas.DrawPath(path, pen);
+        }
+    }
+}
