@@ -16,6 +16,5 @@ internal static class CoreAssets
         catalog.AddTemplate(VideoPlayer.Address, VideoTemplate.Build);
         AudioAssets.Register(catalog);
         catalog.AddView<TipView>(TipTemplate.Build);
-        catalog.AddView<MainWindow>(MainWindow.Build);
     }
 }

@@ -1,0 +1,10 @@
+namespace Game.UI;
+
+/// <summary>The addresses of the root window and of the castle and hero screens.</summary>
+internal static class CastleScreenAssets
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddView<MainWindow>(MainWindow.Build);
+    }
+}
