@@ -12,6 +12,7 @@ public static class GameApp
         var stage = new Stage(platform);
         CoreAssets.Register(stage.Assets.Catalog);
         CastleTemplates.Register(stage.Assets.Catalog);
+        ProgressionAssets.Register(stage.Assets.Catalog);
         CastleScreenAssets.Register(stage.Assets.Catalog);
         Scene.Add(FirstScene.Build());
 

@@ -8,6 +8,7 @@ internal static class GalleryTool
         ("title", TitleChapter.Shoot),
         ("castles", CastleChapter.Shoot),
         ("video", VideoChapter.Shoot),
+        ("shop", ShopChapter.Shoot),
         ("art", ArtChapter.Shoot),
     ];
 
