@@ -18,7 +18,7 @@ public sealed class FileStore : MemoryStore, IDisposable
     private readonly string file;
     private readonly string backup;
     private readonly FolderLock folderLock;
-    private readonly Queue<string> damaged = new();
+    private readonly List<string> damaged = [];
 
     /// <summary>The file that the values came from.</summary>
     private string? source;
@@ -47,7 +47,7 @@ public sealed class FileStore : MemoryStore, IDisposable
     {
         while (!Accepts(read))
         {
-            damaged.Enqueue(source ?? throw new InvalidOperationException("An empty store was refused."));
+            damaged.Add(source ?? throw new InvalidOperationException("An empty store was refused."));
             FallBack();
         }
 
@@ -114,7 +114,7 @@ public sealed class FileStore : MemoryStore, IDisposable
                 return;
             }
 
-            damaged.Enqueue(path);
+            damaged.Add(path);
         }
 
         (Values, source) = ([], null);
@@ -147,18 +147,19 @@ public sealed class FileStore : MemoryStore, IDisposable
         {
             File.Move(temporary, file);
         }
+
+        source = file;
     }
 
     private void SetDamagedAside()
     {
-        for (int number = 1; damaged.TryPeek(out string? path); number++)
+        foreach (string path in damaged.Where(File.Exists))
         {
-            string aside = Path.ChangeExtension(path, $"damaged-{number.ToText()}.json");
-            if (!File.Exists(aside))
-            {
-                File.Move(path, aside);
-                damaged.Dequeue();
-            }
+            File.Move(path, Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.ChangeExtension(path, $"damaged-{number.ToText()}.json"))
+                .First(name => !File.Exists(name)));
         }
+
+        damaged.Clear();
     }
 }
