@@ -10,7 +10,7 @@ internal static class CastleChapter
 {
     private const int Columns = 5;
     private const int Rows = 2;
-    private const float Zoom = 0.52f;
+    private const float Zoom = 0.5f;
 
     public static void Shoot(Album album)
     {
@@ -43,6 +43,8 @@ internal static class CastleChapter
     {
         var parts = new Skeleton(Art.Figure($"castles/{name}")) { Scale = new(Zoom) };
         new CastleModel { Name = name, Parts = parts }.Show(level, previous: true);
-        return new Widget().With(parts.At(Anchors.BottomLeft, 16, -20), Kit.Text("Name", 20, Palette.Ink, $"{level} {name}").At(Anchors.Bottom, 0, 4));
+        return new Widget { Anchor = Anchors.Bottom }.With(
+            parts.At(Anchors.Bottom, -104, -4),
+            Kit.Text("Name", 20, Palette.Ink, $"{level} {name}").At(Anchors.Bottom, 0, 4));
     }
 }
