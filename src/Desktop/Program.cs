@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
 using Desktop;
 using Game;
+using Game.Tables;
+
+TableWarmUp.Start();
 
 using var quit = new CancellationTokenSource();
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);

@@ -1,0 +1,18 @@
+using Game.Excel.Data;
+using Game.LocalCfg;
+
+namespace Game.Tables;
+
+/// <summary>Most of a table's first load goes into compiling its reader, which another thread can do while the window opens.</summary>
+public static class TableWarmUp
+{
+    public static void Start()
+    {
+        Task.Run(() => TableReader.ParseArray<CfgWave>("""[{"id": 1, "MonsterList1": [{"Item2": 1}]}]"""));
+        Task.Run(() => TableReader.ParseArray<CrystalInfo>("[]"));
+        Task.Run(() => UnitsCfg.FromJson("""{"": {"Type": "Hero", "Range": 1}}"""));
+        Task.Run(() => SkillsCfg.FromJson("{}"));
+        Task.Run(() => TableReader.ParseMap<string, TreasureCfg>("{}", TreasuresConverter.Settings));
+        Task.Run(() => CastleSpritesCfg.FromJson("""{"1": {"Name": "Garden"}}"""));
+    }
+}
