@@ -1,9 +1,11 @@
 using Tools.Gallery;
+using Tools.Sounds;
 
 return args switch
 {
     ["gallery", var folder] => GalleryTool.Run(folder, null),
     ["gallery", var folder, var chapter] => GalleryTool.Run(folder, chapter),
+    ["sounds"] => SoundsTool.Run(),
     _ => Usage(),
 };
 
@@ -12,6 +14,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: dotnet run --project tools -c Release -- COMMAND
           gallery DIR [CHAPTER]    write a picture of every screen, and contact sheets of the art
+          sounds                   synthesise the music and effects into assets/sound (needs oggenc and lame)
         """);
     return 2;
 }
