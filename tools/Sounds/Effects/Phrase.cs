@@ -3,7 +3,7 @@ using Tools.Sounds.Synthesis;
 
 namespace Tools.Sounds.Effects;
 
-/// <summary>A few notes for an effect, in G, whose pentatonic scale nearly all of both themes shares.</summary>
+/// <summary>A few notes for an effect, in the battle theme's key, which also sits well over the menu theme.</summary>
 internal static class Phrase
 {
     public static Waveform Of(Instrument instrument, int octave, double eighth, string line) => Waveform.Mix(

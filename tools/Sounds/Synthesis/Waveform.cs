@@ -19,6 +19,7 @@ internal sealed class Waveform(double[] samples)
     /// <summary>Samples a curve once for each instant, in order, so the curve may keep state.</summary>
     public static Waveform Of(double seconds, Curve curve) => Silence(seconds).Map((_, time) => curve(time));
 
+    /// <summary>Layers sounds, each starting at its own time and brought to its own loudness.</summary>
     public static Waveform Mix(params (Waveform Sound, double At, double Decibels)[] layers)
     {
         var mix = Silence(layers.Max(layer => layer.At + layer.Sound.Seconds));
