@@ -10,8 +10,8 @@ public sealed class CastleModel : Component
     /// <summary>The drawing; its bones are the parts that the castle table names.</summary>
     public required Skeleton Parts { get; init; }
 
-    /// <param name="previous">First go through the lower levels of this castle, upwards, as upgrading would have.</param>
-    public void Show(int level, bool previous)
+    /// <summary>Goes through this castle's levels from its lowest up, as upgrading would have.</summary>
+    public void Show(int level)
     {
         level = Math.Min(level, CastleSpritesCfgRepository.GetAll().Keys.Last());
         if (CastleSpritesCfgRepository.GetByLevel(level, false) is not { } row || row.Name != Name)
@@ -19,11 +19,7 @@ public sealed class CastleModel : Component
             return;
         }
 
-        if (previous)
-        {
-            Show(level - 1, previous: true);
-        }
-
+        Show(level - 1);
         Switch(row.Show, true);
         Switch(row.Hide, false);
     }
