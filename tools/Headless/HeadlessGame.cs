@@ -88,7 +88,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Works on a stage of its own, so that only the stored text reaches the launch.</summary>
     private void StoreRecord(Action<GameDataObservable> prepare)
     {
-        using var stage = new Stage(new() { Store = Store, Clock = Clock, ReportError = errors.Add, ReadTable = ReadTable, Mixer = options.Mixer });
+        using var stage = new Stage(new() { Store = Store, Clock = Clock, ReportError = errors.Add, ReadTable = ReadTable });
         ExcelTables.LoadAll();
         var record = new GameDataObservable();
         record.SetDefault();
@@ -98,7 +98,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void Launch()
     {
-        Stage = GameApp.Launch(new Platform { Store = Store, Clock = Clock, Random = random, ReportError = errors.Add, ReadTable = ReadTable });
+        Stage = GameApp.Launch(new Platform { Store = Store, Clock = Clock, Random = random, ReportError = errors.Add, ReadTable = ReadTable, Mixer = options.Mixer });
         Step(10);
         if (!options.StayOnTitle)
         {

@@ -47,13 +47,14 @@ public sealed class GameLauncher : Component
         {
             AppContext.Register(new GameDataService());
             AppContext.Register(new CastleStateService());
-            AppContext.Register<IAd>(new VideoAd(new StandInAdSdk()));
-            Services.Get<IAd>().Init();
         }
         catch (Exception error) when (error is InvalidDataException or KeyNotFoundException)
         {
             throw new StartRefusedException($"配置表有误，游戏无法启动：{error.Message}", error);
         }
+
+        AppContext.Register<IAd>(new VideoAd(new StandInAdSdk()));
+        Services.Get<IAd>().Init();
 
         if (Services.Get<GameDataService>().RecoveryNotice is { } notice)
         {

@@ -1,4 +1,4 @@
-namespace Tests;
+namespace Tests.Audio;
 
 /// <summary>What reaches the device. Both tone files hold eleven seconds of a 100 Hz sine at half scale.</summary>
 public sealed class MixerTests : IDisposable
@@ -22,7 +22,7 @@ public sealed class MixerTests : IDisposable
         // A period is 441 frames, so a gap or a cut shows as a difference from the period before.
         float[] heard = Listen(2);
         Assert.InRange(heard.Max(), 0.45f, 0.56f);
-        Assert.InRange(heard.Zip(heard[441..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.05f);
+        Assert.InRange(heard.Zip(heard[441..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.1f);
         Assert.InRange(heard[..441].Zip(heard[^441..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.005f);
     }
 

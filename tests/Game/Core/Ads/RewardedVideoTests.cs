@@ -1,7 +1,7 @@
 using Game.Ad;
 using Game.Ad.Sdk;
 
-namespace Tests;
+namespace Tests.Ads;
 
 public sealed class RewardedVideoTests : IDisposable
 {

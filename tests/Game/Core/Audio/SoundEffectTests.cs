@@ -1,7 +1,7 @@
 using Game.Audio;
 using Game.String;
 
-namespace Tests;
+namespace Tests.Audio;
 
 public sealed class SoundEffectTests : IDisposable
 {
