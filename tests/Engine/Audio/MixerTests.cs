@@ -23,7 +23,11 @@ public sealed class MixerTests : IDisposable
         float[] heard = Listen(2);
         Assert.InRange(heard.Max(), 0.45f, 0.56f);
         Assert.InRange(heard.Zip(heard[441..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.1f);
-        Assert.InRange(heard[..441].Zip(heard[^441..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.005f);
+        Assert.Equal(PhaseInFrames(heard[..8820]), PhaseInFrames(heard[^8820..]), 0.5);
+
+        static double PhaseInFrames(float[] periods) => 441 / Math.Tau * periods
+            .Select((sample, i) => Complex.FromPolarCoordinates(sample, i * Math.Tau / 441))
+            .Aggregate(Complex.Add).Phase;
     }
 
     [Fact]
