@@ -9,6 +9,7 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
     private readonly SceneRenderer scene;
+    private readonly StraightAlpha? straight;
     private int[] indices = [];
     private float density;
     private (float Scale, int Frames) steady;
@@ -30,6 +31,7 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 480, 270);
+        straight = SDL_GetRendererName(renderer) == "software" ? new() : null;
         scene = new(this);
     }
 
@@ -96,11 +98,12 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
         SDL_SetRenderDrawColor(renderer, 0x1A, 0x12, 0x30, 0xFF);
         SDL_RenderClear(renderer);
 
+        var corners = straight is null ? list.Vertices : straight.Of(list.Vertices);
         foreach (var batch in list.Batches)
         {
             var clip = ToRect(batch.Clip.GetValueOrDefault());
             SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
-            fixed (Vertex* vertices = list.Vertices[(batch.FirstQuad * 4)..])
+            fixed (Vertex* vertices = corners[(batch.FirstQuad * 4)..])
             fixed (int* order = IndicesFor(batch.Quads))
             {
                 SDL_RenderGeometry(renderer, (SDL_Texture*)batch.Texture, (SDL_Vertex*)vertices, batch.Quads * 4, order, batch.Quads * 6);
@@ -140,14 +143,14 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
             throw new SdlException("A texture could not be made");
         }
 
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(texture, straight is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         return (nint)texture;
     }
 
     void ITextureDevice.Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var area = new SDL_Rect { x = x, y = y, w = width, h = height };
-        fixed (byte* bytes = pixels)
+        fixed (byte* bytes = straight is null ? pixels : StraightAlpha.Of(pixels))
         {
             SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)bytes, width * 4);
         }
