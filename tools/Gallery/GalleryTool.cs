@@ -10,6 +10,9 @@ internal static class GalleryTool
         ("battle-panels", BattlePanelsChapter.Shoot),
         ("video", VideoChapter.Shoot),
         ("shop", ShopChapter.Shoot),
+        ("workers", WorkersChapter.Shoot),
+        ("rewards", RewardsChapter.Shoot),
+        ("settings", SettingsChapter.Shoot),
         ("art", ArtChapter.Shoot),
     ];
 

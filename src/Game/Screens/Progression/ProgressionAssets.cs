@@ -6,5 +6,11 @@ internal static class ProgressionAssets
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddView<ShopView>(ShopTemplate.Build);
+        catalog.AddView<WorkerView>(WorkerTemplate.Build);
+        catalog.AddView<TaskView>(TaskTemplate.Build);
+        catalog.AddView<EveryDaySignView>(EveryDaySignTemplate.Build);
+        catalog.AddView<PhysicalPowerView>(PhysicalPowerTemplate.Build);
+        catalog.AddView<ConfigView>(ConfigTemplate.Build);
+        catalog.AddView<PrivateInfoView>(PrivateInfoTemplate.Build);
     }
 }

@@ -2,7 +2,7 @@ namespace Game.UI;
 
 internal static class ShopTemplate
 {
-    private static readonly (string Title, string Picture)[] Looks = [("一把金币", "gold-small"), ("一袋金币", "gold-medium"), ("一箱金币", "gold-large")];
+    private static readonly (string Title, string Picture)[] Looks = [("小袋金币", "gold-small"), ("大袋金币", "gold-medium"), ("满箱金币", "gold-large")];
 
     public static Widget Build()
     {

@@ -1,5 +1,4 @@
 using CommunityToolkit.Mvvm.Input;
-using Game.Ad;
 
 namespace Game.UI;
 
