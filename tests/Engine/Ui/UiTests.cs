@@ -1,0 +1,72 @@
+namespace Tests;
+
+public sealed class UiTests : EngineTest
+{
+    private static readonly Vector2 Middle = Camera.ScreenSize / 2;
+
+    [Fact]
+    public void A_click_goes_to_the_front_widget_and_only_when_released_over_it()
+    {
+        var cover = new Widget { Size = new(50), TakesPointer = true };
+        var canvas = OnScreen(Button("button", new(200)), cover);
+
+        Press(Middle, Middle);
+        Press(Middle + new Vector2(80, 0), Middle + new Vector2(300, 0));
+        Assert.Equal("", TakeCalls());
+
+        Press(Middle + new Vector2(80, 0), Middle + new Vector2(60, 0));
+        Assert.Equal("button", TakeCalls());
+
+        cover.Active = false;
+        canvas.Interactable = false;
+        Press(Middle, Middle);
+        Assert.Equal("", TakeCalls());
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_within_its_content_and_hides_what_it_clips_from_the_pointer()
+    {
+        var rows = Enumerable.Range(0, 5).Select(row => Button(row.ToText(), new(100))).ToArray();
+        var list = new ScrollView("list", new Column { Children = rows }) { Size = new(100, 200) };
+        OnScreen(list);
+
+        Press(Middle - new Vector2(0, 150), Middle - new Vector2(0, 150));
+        Press(Middle - new Vector2(0, 90), Middle - new Vector2(0, 20));
+        Assert.Equal(("", 70), (TakeCalls(), list.Offset));
+
+        Stage.Pointer.Wheel(Middle, -100);
+        Press(Middle - new Vector2(0, 50), Middle - new Vector2(0, 50));
+        Assert.Equal(("4", 300), (TakeCalls(), list.Offset));
+
+        list.ScrollTo(1, 0.2f);
+        Step(9);
+        Assert.Equal(100, list.Offset);
+    }
+
+    [Theory]
+    [InlineData("一二三四五", 1)]
+    [InlineData("<color=#FF0000>一二三</color>四五", 1)]
+    [InlineData("一二三四五六", 2)]
+    [InlineData("一\n\n二", 3)]
+    [InlineData("一二三四五。一二三四", 3)] // The full stop takes the fifth character down with it.
+    public void Text_wraps_at_its_width(string text, int lines)
+    {
+        TextSettings.Current = new() { LineSpacing = 1, DefaultFont = Font.Load("fonts/fusion-pixel-10px-proportional-sc.otf") };
+        Assert.Equal(lines * 20, new Label { Text = text, Wraps = true, Size = new(100, 0) }.Size.Y);
+    }
+
+    private Button Button(string name, Vector2 size)
+    {
+        var button = new Button(name) { Size = size };
+        button.Clicked.Listen(button.Lifetime, () => Calls.Add(name));
+        return button;
+    }
+
+    private void Press(Vector2 down, Vector2 up)
+    {
+        Stage.Pointer.Down(down);
+        Stage.Pointer.Move(up);
+        Stage.Pointer.Up(up);
+        Step();
+    }
+}
