@@ -18,6 +18,12 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
     {
         SDL_SetAppMetadata("Gatewarden"u8, default, default);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself SDL tries Wayland noisily, and with no display at all opens a window that nobody can see.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new SdlException("There is no display to open a window on");

@@ -7,6 +7,11 @@ namespace Desktop;
 /// <summary>Pointer events go in, the stage steps, its quads are drawn, and the thread sleeps out the frame.</summary>
 internal sealed class GameLoop(Display display, Stage stage)
 {
+    /// <summary>Quicker than any hand can click twice.</summary>
+    private const ulong EchoNanoseconds = 40_000_000;
+
+    private ulong lastPress;
+
     public void Run(CancellationToken quit)
     {
         var clock = Stopwatch.StartNew();
@@ -31,6 +36,9 @@ internal sealed class GameLoop(Display display, Stage stage)
         display.Present();
     }
 
+    /// <summary>Under an X11 window manager that grabs a click and replays it, an instant tap arrives twice.</summary>
+    private bool IsEcho(SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp - lastPress < EchoNanoseconds;
+
     /// <summary>False when the window has been closed.</summary>
     private unsafe bool PumpEvents()
     {
@@ -44,7 +52,8 @@ internal sealed class GameLoop(Display display, Stage stage)
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     stage.Pointer.Move(display.ToScreen(e.motion.x, e.motion.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(e.button):
+                    lastPress = e.button.timestamp;
                     stage.Pointer.Down(display.ToScreen(e.button.x, e.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
