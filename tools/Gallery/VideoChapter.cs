@@ -9,7 +9,7 @@ internal static class VideoChapter
     {
         using var game = new HeadlessGame();
         Services.Get<IAd>().AutoShowRewardVideoAd(() => { });
-        foreach (var (moment, seconds) in new[] { ("march", 0.6f), ("lightning", 0.6f), ("frost", 1.1f), ("meteor", 1.05f), ("end", 2f) })
+        foreach (var (moment, seconds) in new[] { ("march", 0.6f), ("lightning", 0.6f), ("frost", 1.1f), ("meteor", 0.9f), ("end", 2.1f) })
         {
             game.Wait(seconds);
             album.Take(game, $"video-{moment}");

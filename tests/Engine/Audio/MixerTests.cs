@@ -71,6 +71,17 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(all.Zip(all[1..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.02f);
     }
 
+    [Fact]
+    public void A_device_that_runs_behind_the_frames_still_plays_a_sound_to_its_end()
+    {
+        var source = Play(Tone(), from: 10.875f);
+        stage.Step(0.1f);
+        source.Stop();
+
+        Assert.InRange(Listen(0.11f)[^441..].Max(), 0.45f, 0.56f);
+        Assert.Equal(0, Listen(0.1f)[^441..].Max());
+    }
+
     private static AudioClip Tone(string file = "tone.ogg") => AudioClip.Load(Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", file))!;
 
     private static AudioSource Play(AudioClip clip, bool loop = false, float from = 0)

@@ -69,7 +69,7 @@ internal sealed class Trailer : Component
         yield return Wait.Seconds(0.45f);
 
         Cast(FireMage);
-        Strike("meteor", rest[..3]);
+        Strike("meteor", rest);
         yield return Wait.Seconds(MeteorFall);
         Say("天火降临！", Palette.Red);
         Sound(AudioClipPath.FireSkill);

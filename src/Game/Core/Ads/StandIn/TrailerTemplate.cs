@@ -33,7 +33,8 @@ internal static class TrailerTemplate
                 trailer.Slogan = Kit.Outlined("VideoSlogan", 60, Palette.White).At(0, 190),
                 trailer.Flash = new Solid { Fill = Insets.None, Alpha = 0 },
                 trailer.EndCard = new Solid { Fill = Insets.None, Color = Palette.Dusk }.Hidden().With(
-                    Kit.Rays(1100).At(0, 100),
+                    new Image(Art.Sprite("pictures/rays")) { Size = new(1200), Color = Palette.Purple }.At(0, 110),
+                    Kit.Rays(380).At(0, -185),
                     new Particles(Art.Sprite("effects/spark"), 40) { Color = Palette.Yellow, Life = 1.4f, Velocity = 420, Scale = new(1.5f) }.At(0, 80),
                     trailer.Logo = new Image(Art.Sprite("field/logo")) { Size = new(660, 247.5f) }.At(0, 125),
                     Kit.Outlined("VideoMotto", 40, Palette.White, "集结英雄，守住最后的城堡！").At(0, -40),
