@@ -6,5 +6,8 @@ internal static class CastleScreenAssets
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddView<MainWindow>(MainWindow.Build);
+        catalog.AddView<CastleStateView>(CastleStateTemplate.Build);
+        catalog.AddView<UpgradeView>(UpgradeTemplate.Build);
+        IconFlight.Register(catalog);
     }
 }

@@ -1,0 +1,124 @@
+using Game.Observables;
+using Game.Server;
+
+namespace Game.UI;
+
+/// <summary>Starts battles, opens the side screens, and is the one place where flying rewards are credited.</summary>
+public sealed partial class CastleViewModel : ViewModelBase
+{
+    public const int BattleCost = 5;
+
+    public CastleViewModel()
+    {
+        Messenger.Subscribe(Lifetime, MessengerKey.RefreshTaskDetail, RefreshTaskReq.Raise);
+        Messenger.Subscribe<IconFlyNotification>(Lifetime, MessengerKey.IconFlyAnimation, IconFlyAnimation);
+    }
+
+    public CastleStateObservable CastleStateObservable { get; } = Services.Get<CastleStateService>().Get();
+
+    public GameDataObservable GameDataObservable { get; } = Services.Get<GameDataService>().Get();
+
+    public InteractionRequest LoadEveryDaySignReq { get; } = new();
+
+    public InteractionRequest LoadConfigReq { get; } = new();
+
+    public InteractionRequest LoadShopReq { get; } = new();
+
+    public InteractionRequest LoadPhysicalPowerReq { get; } = new();
+
+    public InteractionRequest LoadBattleConfigReq { get; } = new();
+
+    public InteractionRequest LoadTaskReq { get; } = new();
+
+    public InteractionRequest RefreshTaskReq { get; } = new();
+
+    public InteractionRequest<IconFlyNotification> IconFlyReq { get; } = new();
+
+    public void StartWave() => Start(GameDataObservable.Wave);
+
+    public void StartPreWave() => Start(Math.Max(GameDataObservable.Wave - 1, 1));
+
+    public void AddGoldBtn() => OpenBetweenWaves(LoadShopReq, "战斗中无法获取金币");
+
+    public void AddPhysicalPowerBtn() => OpenBetweenWaves(LoadPhysicalPowerReq, "战斗中无法获取体力");
+
+    public void OpenEveryDaySign() => Open(LoadEveryDaySignReq);
+
+    public void OpenConfig() => Open(LoadConfigReq);
+
+    public void OnBattleConfigBtn() => Open(LoadBattleConfigReq);
+
+    public void OnOpenTask() => Open(LoadTaskReq);
+
+    public static void OpenRank() => Answer("99级解锁，敬请期待。");
+
+    public static void OnShare() => OpenRank();
+
+    public void OpenSave() => Answer(GameDataObservable.SaveNow() ? "保存成功" : "操作失败！");
+
+    private static void Click() => AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
+
+    private static void Answer(string tip)
+    {
+        Click();
+        Tip.Show(tip);
+    }
+
+    private static void Open(InteractionRequest request)
+    {
+        Click();
+        request.Raise();
+    }
+
+    private void OpenBetweenWaves(InteractionRequest request, string refusal)
+    {
+        if (CastleStateObservable.WaveBegan)
+        {
+            Tip.Show(refusal);
+        }
+        else
+        {
+            Open(request);
+        }
+    }
+
+    private void Start(int wave)
+    {
+        if (GameDataObservable.Energy.Value < BattleCost)
+        {
+            Tip.Show("体力不够，请购买体力。");
+            return;
+        }
+
+        GameDataObservable.Energy.Value -= BattleCost;
+        IsAlUseSpeed = false;
+        CastleStateObservable.RealTimeScale = 1;
+        Messenger.Publish(MessengerKey.StartWave, wave);
+        Click();
+    }
+
+    private void IconFlyAnimation(IconFlyNotification reward)
+    {
+        var data = GameDataObservable;
+        switch (reward.Type)
+        {
+            case IconType.Gold when reward.UseBuff:
+                data.GoldPlusWithBuff(reward.Value);
+                break;
+            case IconType.Gold:
+                data.GoldPlus(reward.Value);
+                break;
+            case IconType.Exp when reward.UseBuff:
+                data.ExpPlusWithBuff(reward.Value);
+                break;
+            case IconType.Exp:
+                data.ExpPlus(reward.Value);
+                break;
+            case IconType.Energy:
+                data.Energy.Value = Numbers.Saturate((long)data.Energy.Value + reward.Value);
+                break;
+        }
+
+        IconFlyReq.Raise(reward);
+    }
+}

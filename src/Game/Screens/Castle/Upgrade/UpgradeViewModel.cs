@@ -1,0 +1,100 @@
+using Game.Castle;
+using Game.Excel.Data;
+using Game.LocalCfg;
+using Game.Observables;
+using Game.Server;
+
+namespace Game.UI;
+
+/// <summary>Sells the next castle level and the next archer level.</summary>
+public sealed partial class UpgradeViewModel : ViewModelBase
+{
+    private readonly CastleStateService castleStateService = Services.Get<CastleStateService>();
+
+    public UpgradeViewModel() => RefreshPrices();
+
+    /// <summary>A screen that the upgrade panel or the HUD asks for.</summary>
+    public enum ViewType
+    {
+        Skill,
+        Treasures,
+        Shop,
+        RepelShop,
+        DrumShop,
+        Worker,
+    }
+
+    public GameDataObservable GameData { get; } = Services.Get<GameDataService>().Get();
+
+    public CastleStateObservable CastleState => castleStateService.Get();
+
+    [ObservableProperty]
+    public partial int CastlePrice { get; private set; }
+
+    [ObservableProperty]
+    public partial int ArcherPrice { get; private set; }
+
+    public string CastlePriceStr => CastlePrice.ToText() + "金";
+
+    public string ArcherPriceStr => ArcherPrice.ToText() + "金";
+
+    public InteractionRequest<ViewType> LoadViewReq { get; } = new();
+
+    public void LoadView(ViewType type)
+    {
+        AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
+        LoadViewReq.Raise(type);
+    }
+
+    public void UpgradeCastle()
+    {
+        if (!Pay(CastlePrice))
+        {
+            return;
+        }
+
+        GameData.CastleLevel++;
+        RefreshPrices();
+        Messenger.Publish(MessengerKey.CastleLevelUp);
+        CastleManager.Instance.ShowCastle(GameData.CastleLevel);
+        castleStateService.Reset(GameData.CastleLevel);
+    }
+
+    public void UpgradeArcher()
+    {
+        if (CfgArcherLevelRepository.GetById(GameData.ArcherLevel + 1) is null)
+        {
+            Tip.Show("已达最大等级");
+            return;
+        }
+
+        if (!Pay(ArcherPrice))
+        {
+            return;
+        }
+
+        GameData.ArcherLevel++;
+        RefreshPrices();
+    }
+
+    /// <summary>Sends a player who cannot pay to the shop.</summary>
+    private bool Pay(int price)
+    {
+        if (GameData.Gold < price)
+        {
+            Tip.Show("金币不足");
+            LoadView(ViewType.Shop);
+            return false;
+        }
+
+        GameData.GoldPlus(-price);
+        return true;
+    }
+
+    // A castle row holds the price of reaching it, an archer row the price of leaving it.
+    private void RefreshPrices()
+    {
+        CastlePrice = CastleSpritesCfgRepository.GetByLevel(GameData.CastleLevel + 1, last: true)!.Price;
+        ArcherPrice = CfgArcherLevelRepository.GetById(GameData.ArcherLevel)!.NeedGold;
+    }
+}
