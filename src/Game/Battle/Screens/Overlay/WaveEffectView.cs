@@ -19,6 +19,7 @@ public sealed class WaveEffectView : UIView<WaveEffectViewModel>
     protected override void Bind(BindingSet bind, WaveEffectViewModel vm)
     {
         bind.On(vm.MonsterRewardRequest, reward => GetGoldComponent().Show(reward));
+        bind.On(vm.SkillMagicPropertyRequest, ShowSkillUI);
         bind.On(vm.ShowWaveResultRequest, ShowWaveResult);
         bind.On(vm.CastleRespawnReq, offer => locator.LoadView<WaveRespawnView>(Group, view => view.ViewModel = offer));
         bind.Value(vm.CastleState, state => (int)state.WaveNum, number =>
@@ -60,6 +61,20 @@ public sealed class WaveEffectView : UIView<WaveEffectViewModel>
 
         WaveNumGroup.Active = false;
     }
+
+    private void ShowSkillUI(SkillMagicProperty skill) => locator.LoadObjectAsync($"Assets/GameAsset/Unit/Skill/Model/{skill.Prefab}.prefab", circle =>
+    {
+        // Once the wave is over there is nothing to aim at, and the circle would cover the result.
+        if (!ViewModel.CastleState.WaveBegan)
+        {
+            circle.Destroy();
+            return;
+        }
+
+        Owner.BringToFront();
+        circle.SetParent(Owner);
+        circle.Get<MagicCircle>()!.MagicProperty = skill;
+    });
 
     private void ShowWaveResult(WaveResultNotification result) => locator.LoadView<WaveEndView>(Group, view =>
     {

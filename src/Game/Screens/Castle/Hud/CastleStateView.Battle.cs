@@ -21,6 +21,8 @@ public sealed partial class CastleStateView
         bind.Click(RepelBtn, vm.SetRepel);
         bind.Click(AutoDrumBtn, vm.OnDrum);
 
+        bind.On(vm.LoadBattleConfigReq, () => locator.LoadView<BattleConfigView>(Group));
+        bind.On(vm.LoadViewReq, _ => locator.LoadView<BattleSkillShopView>(Group, view => view.ViewModel = new()));
         bind.On(vm.PlayerDrumAnimReq, PlayDrumAnimRes);
 
         bind.Value(data, data => data.CurWave, wave => CurWaveText.Text = $"第{wave.ToText()}关");

@@ -27,6 +27,10 @@ public sealed partial class CastleStateView
         bind.Click(SaveBtn, vm.OpenSave);
         bind.Click(ConfigBtn, vm.OpenConfig);
 
+        bind.On(vm.LoadShopReq, () => ShopView.Open(Group));
+        bind.On(vm.LoadPhysicalPowerReq, () => locator.LoadView<PhysicalPowerView>(Group));
+        bind.On(vm.LoadEveryDaySignReq, () => locator.LoadView<EveryDaySignView>(Group));
+        bind.On(vm.LoadConfigReq, () => locator.LoadView<ConfigView>(Group));
         bind.On(vm.LoadTaskReq, LoadTask);
         bind.On(vm.RefreshTaskReq, OnRefreshTask);
 
@@ -49,7 +53,11 @@ public sealed partial class CastleStateView
 
     private void LoadTask()
     {
-        if (curTask is null)
+        if (curTask is { } task)
+        {
+            locator.LoadView<TaskView>(Group, view => view.ViewModel = new(task));
+        }
+        else
         {
             Tip.Show("没有最新任务");
         }

@@ -36,9 +36,24 @@ public sealed class UpgradeView : UIView<UpgradeViewModel>
         bind.Click(TreasureBtn, () => vm.LoadView(ViewType.Treasures));
         bind.Click(ShopBtn, () => vm.LoadView(ViewType.Shop));
         bind.Click(WorkerBtn, () => vm.LoadView(ViewType.Worker));
+        bind.On(vm.LoadViewReq, LoadView);
         bind.Value(data, data => data.Wave, ShowFeatures);
         bind.Shown(RedPointSkill, data, data => data.SkillPoint > 0);
         bind.Shown(RedPointWorker, data.Worker, worker => worker.AccumulateMoneyInt > PileWorthCollecting);
+    }
+
+    private void LoadView(ViewType type)
+    {
+        var locator = Services.Get<ILocator>();
+        switch (type)
+        {
+            case ViewType.Shop:
+                ShopView.Open(Group);
+                break;
+            case ViewType.Worker:
+                locator.LoadView<WorkerView>(Group);
+                break;
+        }
     }
 
     private void MarkAffordable()
