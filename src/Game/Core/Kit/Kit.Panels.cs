@@ -72,6 +72,9 @@ public static partial class Kit
     /// <summary>Leave 16 pixels free to the right of the content for the thumb.</summary>
     public static ScrollView Scroll(string name, Widget content) => new(name, content) { Thumb = Art.Sprite("ui/thumb") };
 
+    /// <summary>Sunbeams that fill a card's window and stop at its rim.</summary>
+    public static Widget FramedRays(float size) => new() { Fill = new(4), ClipsChildren = true, Children = [Rays(size)] };
+
     /// <summary>Slowly turning sunbeams, to stand behind a reward.</summary>
     public static Image Rays(float size) => new(Art.Sprite("pictures/rays"))
     {

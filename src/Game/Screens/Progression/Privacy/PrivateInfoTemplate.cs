@@ -9,14 +9,14 @@ internal static class PrivateInfoTemplate
             "PrivateInfo",
             view,
             "隐私政策",
-            new(1080, 520),
+            new(1080, 488),
             view.CloseBtn = Kit.CloseButton(),
             Kit.Surface(
                 Skin.Panel,
                 208,
-                416,
+                384,
                 new Widget { Children = [Kit.Rays(200), Kit.Icon("privacy", 136)] }.At(0, 56),
-                Kit.Text("Caption", 30, Palette.Yellow, "不联网\n不上传").At(0, -104)).At(Anchors.Left),
-            Kit.Surface(Skin.Well, 788, 416, Documents.Page(Documents.Privacy)).At(Anchors.Right));
+                Kit.Text("Caption", 30, Palette.Yellow, "不联网\n不上传").At(0, -100)).At(Anchors.Left),
+            Kit.Surface(Skin.Well, 788, 384, Documents.Page(Documents.Privacy)).At(Anchors.Right));
     }
 }

@@ -26,9 +26,9 @@ internal static class ShopTemplate
             252,
             400,
             Kit.Text("PackageName", 30, Palette.Brown, Looks[index].Title).At(Anchors.Top, 0, -14),
-            Kit.Surface(Skin.CardSky, 220, 160, Kit.Rays(150), Kit.Picture(Looks[index].Picture)).At(Anchors.Top, 0, -52),
+            Kit.Surface(Skin.CardSky, 220, 160, Kit.FramedRays(260), Kit.Picture(Looks[index].Picture)).At(Anchors.Top, 0, -52),
             Kit.Amount("gold", card.GoldCntText).At(0, -42),
-            card.Progress.With(new Row { Spacing = 4, Children = [Kit.Caption("已观看", 20), card.GoldText, Kit.Caption($"/{videos}", 20)] }).At(Anchors.Bottom, 0, 96),
+            card.Progress.With(Kit.Line(Kit.Caption("已观看", 20), new Row { Children = [card.GoldText, Kit.Caption($"/{videos}", 20)] })).At(Anchors.Bottom, 0, 96),
             card.GoldBtn.At(Anchors.Bottom, 0, 16));
     }
 }

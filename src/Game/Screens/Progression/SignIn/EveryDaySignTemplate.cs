@@ -45,13 +45,13 @@ internal static class EveryDaySignTemplate
     private static EveryDaySignView.Day Day(int number, Widget prize, bool last = false)
     {
         var size = last ? LastCardSize : CardSize;
-        var glow = Kit.Rays(size.X);
+        var glow = Kit.FramedRays(size.Y + 40);
         var gold = Kit.Text($"GoldCntText{number}", last ? 40 : 30, Palette.Ink);
         var mark = new Image(Skin.PanelWell) { Name = $"Day{number}Image", Fill = Insets.None, Color = Palette.White.Faded(0.55f), Children = [Kit.Icon("check", last ? 120 : 80)] };
         var window = new Image(last ? Skin.Panel : Skin.CardSky)
         {
             Fill = new(12, last ? 52 : 38, 12, last ? 68 : 48),
-            Children = [new Widget { Fill = new(3), ClipsChildren = true, Children = [glow] }, prize, mark],
+            Children = [glow, prize, mark],
         };
         var title = Kit.Text("DayName", last ? 30 : 20, Palette.Brown, last ? $"第{number}天 大礼" : $"第{number}天");
         var card = Kit.Surface(Skin.Card, size.X, size.Y, title.At(Anchors.Top, 0, -12), window, gold.At(Anchors.Bottom, 0, last ? 18 : 12));

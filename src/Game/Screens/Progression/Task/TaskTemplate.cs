@@ -16,10 +16,10 @@ internal static class TaskTemplate
                 628,
                 200,
                 new Widget { Children = [Kit.Rays(190), Kit.Picture("task")] }.At(-204, 0),
-                view.TaskDetail = Kit.Text("TaskDetail", 30, Palette.Yellow).At(96, 30)).At(Anchors.Top),
+                view.TaskDetail = Kit.Text("TaskDetail", 40, Palette.Yellow).At(92, 26)).At(Anchors.Top),
             Award("金币", view.GoldRect = Kit.Icon("gold", 72), view.GoldText = Kit.Text("GoldText", 40, Palette.Ink)).At(Anchors.Left, 0, -58),
             Award("体力", view.EnergyRect = Kit.Icon("stamina", 72), view.EnergyText = Kit.Text("EnergyText", 40, Palette.Ink))
-                .With(view.EnergyGo = new Widget("EnergyGo").With(Kit.Text("Caption", 20, Palette.Brown, "本次没有").At(Anchors.TopRight)).At(Anchors.TopRight, -16, -28))
+                .With(view.EnergyGo = Kit.Text("EnergyGo", 20, Palette.Brown, "本次不送").At(Anchors.BottomRight, -24, 32))
                 .At(Anchors.Right, 0, -58),
             view.Underway = State(
                 "Underway",
@@ -44,5 +44,5 @@ internal static class TaskTemplate
 
     /// <summary>What only one state of the task shows: its badge under the task's text, and its buttons.</summary>
     private static Widget State(string name, Color color, string caption, params Widget[] buttons) =>
-        new(name) { Fill = Insets.None, Children = [Kit.Badge(color, Kit.Caption(caption)).At(96, 86), .. buttons] };
+        new(name) { Fill = Insets.None, Children = [Kit.Badge(color, Kit.Text("State", 20, Palette.White, caption)).Sized(0, 36).At(92, 84), .. buttons] };
 }

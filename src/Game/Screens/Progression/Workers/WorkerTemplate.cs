@@ -28,7 +28,7 @@ internal static class WorkerTemplate
     private static WorkerView.Worker Place(Widget mine, int index)
     {
         var (row, column) = Math.DivRem(index, PlacesInRow);
-        var miner = new Skeleton(Art.Figure($"figures/{Miners[index % Miners.Length]}"), "Work") { Name = $"Miner{index + 1}" };
+        var miner = new Skeleton(Art.Figure($"figures/{Miners[index % Miners.Length]}"), "Work") { Name = $"Miner{index + 1}", Scale = new(1.2f) };
 
         // Out of step with his neighbours, or the crew moves like one machine.
         miner.Seek(index * 0.37f % 1);
@@ -56,7 +56,7 @@ internal static class WorkerTemplate
             444,
             $"待领取 / {Constants.WorkerMaxHour}小时产量",
             view.CurrentEarnings = new("CurrentEarnings", "{0} / {1}") { FontSize = 30, Color = Palette.Yellow }),
-        view.ClaimRewards = Kit.Button("ClaimRewards", ButtonStyle.Blue, "领取").Sized(192, 72).At(Anchors.BottomLeft, 16, 14),
+        view.ClaimRewards = Kit.Button("ClaimRewards", ButtonStyle.Green, "领取").Sized(192, 72).At(Anchors.BottomLeft, 16, 14),
         view.ClainRewardsWithAd = Kit.VideoButton("ClainRewardsWithAd", "双倍领取").At(Anchors.BottomRight, -16, 14),
         view.NoCrew = Note("NoCrew", Kit.Text("Caption", 20, Palette.Lilac, "雇一名矿工吧，你不在时他也会挖金币！")));
 
