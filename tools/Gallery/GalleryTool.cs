@@ -7,6 +7,7 @@ internal static class GalleryTool
     [
         ("title", TitleChapter.Shoot),
         ("castles", CastleChapter.Shoot),
+        ("heroes", HeroesChapter.Shoot),
         ("battle-panels", BattlePanelsChapter.Shoot),
         ("video", VideoChapter.Shoot),
         ("shop", ShopChapter.Shoot),

@@ -22,6 +22,13 @@ public static class Placement
         return widget;
     }
 
+    public static T Named<T>(this T node, string name)
+        where T : Node
+    {
+        node.Name = name;
+        return node;
+    }
+
     public static T Hidden<T>(this T node)
         where T : Node
     {

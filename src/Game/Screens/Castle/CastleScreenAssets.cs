@@ -9,5 +9,8 @@ internal static class CastleScreenAssets
         catalog.AddView<CastleStateView>(CastleStateTemplate.Build);
         catalog.AddView<UpgradeView>(UpgradeTemplate.Build);
         IconFlight.Register(catalog);
+        catalog.AddView<SlotView>(SlotTemplate.Build);
+        catalog.AddView<UnitListView>(UnitListTemplate.Build);
+        catalog.Add(SkillIcons.Address, SkillIcons.Sheet);
     }
 }

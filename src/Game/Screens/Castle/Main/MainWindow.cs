@@ -13,6 +13,7 @@ public sealed class MainWindow : Window
     protected override void OnCreate()
     {
         Load<CastleStateView>();
+        Load<SlotView>();
         Load<UpgradeView>();
         Load<WaveEffectView>();
         Routines.Run(CheckGuideWhenLoaded(), Lifetime);

@@ -1,0 +1,37 @@
+using Game.LocalCfg;
+
+namespace Game.UI;
+
+/// <summary>Tells the player what a skill does at a hero's level.</summary>
+internal static class SkillText
+{
+    public static int Mana(Skill skill, int level) => (int)MathF.Round(AtLevel(skill.BaseMp, skill.MpPerLevel, null, level));
+
+    public static string Describe(Skill skill, SkillName2Str names, int level)
+    {
+        string count = Figure((skill.TargetCount ?? 0).ToText());
+        string share = MathF.Round(AtLevel(skill.BaseValue, skill.ValuePerLevel, skill.MaxValue, level) * 100).ToText() + "%";
+        string seconds = Figure(AtLevel(skill.BaseTime, skill.TimePerLevel, skill.MaxTime, level).ToText());
+        var (name, quantifier) = names;
+        return skill.Name switch
+        {
+            "Strafe" => $"射出许多箭矢\n造成{Figure(share)}伤害\n持续{seconds}秒",
+            "Meteor" => $"召唤{count}{quantifier}流星\n造成{Figure(share)}伤害",
+            "Troop" => $"召唤{count}{quantifier}{name}\n{Heading("伤害")}{Figure(share)}/次\n{Heading("持续时间")}{seconds}秒",
+            "MPSteal" => $"每次攻击回复{Figure(share)}造成伤害的法力值",
+            "Frozen" => $"冻结怪物\n持续{seconds}秒\n造成{Figure(share)}伤害",
+            "EarthQuake" => "摇动地面\n震退怪物",
+            "Haste" => $"城镇弓箭手攻击速度\n{Figure("+" + share)}\n持续{seconds}秒",
+            "ThunderStorm" => $"召唤{count}{quantifier}{name}\n{Heading("伤害")}{Figure(share)}/次",
+            "HourGlass" => $"{name}{seconds}{quantifier}",
+            _ => "",
+        };
+    }
+
+    private static float AtLevel(float? start, float? step, float? cap, int level) =>
+        start is { } first ? Math.Min(first + (step ?? 0) * Math.Max(level - 1, 0), cap ?? float.MaxValue) : 0;
+
+    private static string Figure(string text) => $"<color=#97D632>{text}</color>";
+
+    private static string Heading(string text) => $"<color=#00BAFE>{text}</color>：";
+}

@@ -1,0 +1,157 @@
+using Game.LocalCfg;
+using Game.Observables;
+using Game.Server;
+
+namespace Game.UI;
+
+/// <summary>All that the detail panel shows of one hero, and that hero's level-up.</summary>
+public sealed partial class UnitProperty : ObservableObject
+{
+    private const int GoldPerLevel = 250;
+
+    private readonly GameDataObservable gameData = Services.Get<GameDataService>().Get();
+
+    public enum ViewType
+    {
+        Shop,
+    }
+
+    public Unit UnitCfg { get; private set; } = new();
+
+    public InteractionRequest<bool> IsOnWithoutNotifyRequest { get; } = new();
+
+    public InteractionRequest<string> UpdateNameTextRequest { get; } = new();
+
+    public InteractionRequest<ViewType> LoadViewReq { get; } = new();
+
+    /// <summary>The player owns the hero.</summary>
+    [ObservableProperty, NotifyPropertyChangedFor(nameof(Lock))]
+    public partial bool Unlock { get; set; }
+
+    public bool Lock => !Unlock;
+
+    [ObservableProperty]
+    public partial int Code { get; private set; }
+
+    /// <summary>The name of the hero's display model.</summary>
+    [ObservableProperty]
+    public partial string Name { get; private set; } = "";
+
+    public int Level
+    {
+        get;
+        private set
+        {
+            SetProperty(ref field, value);
+            LevelGold = GoldPerLevel * value;
+            MaxLevel = UnitCfg.MaxLevel == value;
+            CountSkillDesc(UnitCfg, value);
+        }
+    }
+
+    [ObservableProperty]
+    public partial string Damage { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial string AttackSpeed { get; private set; } = "";
+
+    [ObservableProperty, NotifyPropertyChangedFor(nameof(ShowCoolDown))]
+    public partial int CoolDown { get; private set; }
+
+    public bool ShowCoolDown => CoolDown > 0;
+
+    [ObservableProperty, NotifyPropertyChangedFor(nameof(ShowMp))]
+    public partial int Mp { get; private set; }
+
+    public bool ShowMp => Mp > 0;
+
+    [ObservableProperty]
+    public partial long Price { get; private set; }
+
+    [ObservableProperty]
+    public partial int LevelGold { get; private set; }
+
+    [ObservableProperty]
+    public partial bool MaxLevel { get; private set; }
+
+    [ObservableProperty]
+    public partial string SkillIconName { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial string SkillRealName { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial string SkillDesc { get; private set; } = "";
+
+    /// <summary>The hero stands in the slot for which the list was opened.</summary>
+    public bool HasSlot
+    {
+        get;
+        set
+        {
+            SetProperty(ref field, value);
+            IsOnWithoutNotifyRequest.Raise(value);
+            TakeText = value ? "<color=#FFB900>下阵</color>" : "<color=#06BAE9>上阵</color>";
+        }
+    }
+
+    [ObservableProperty]
+    public partial string TakeText { get; private set; } = "";
+
+    public void CountProperty(Unit unit, string unitKey)
+    {
+        (UnitCfg, Code, Name, SkillIconName, Price) = (unit, unit.Code, unit.Name, unit.GetSkillName(), unit.Price ?? 0);
+        UpdateNameTextRequest.Raise(unit.NickName);
+        Unlock = gameData.GetUnitProperty(unit.Code, out var owned);
+        Level = owned?.Level ?? 1;
+        ShowDamage(owned?.Damage ?? unit.Damage);
+        AttackSpeed = unit.AttackSpeed switch
+        {
+            0 => "-",
+            > 1 => "慢",
+            > 0.7f => "普通",
+            _ => "快",
+        };
+        HasSlot = gameData.GetSlotData(unitKey)?.Code == unit.Code;
+    }
+
+    public void TryLvUp()
+    {
+        if (Level >= gameData.Wave - 1)
+        {
+            Tip.Show("武将等级不能超过当前关卡数");
+        }
+        else if (gameData.Gold < LevelGold)
+        {
+            RefuseForGold();
+        }
+        else if (MaxLevel)
+        {
+            Tip.Show("已经满级");
+        }
+        else if (gameData.GetUnitProperty(Code, out var owned))
+        {
+            gameData.GoldPlus(-LevelGold);
+            owned.Level = ++Level;
+            if (owned.Damage != 0)
+            {
+                ShowDamage(++owned.Damage);
+            }
+        }
+    }
+
+    /// <summary>Says that gold is short, and sends the player to the shop.</summary>
+    public void RefuseForGold()
+    {
+        Tip.Show("金币不足");
+        AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
+        LoadViewReq.Raise(ViewType.Shop);
+    }
+
+    private void ShowDamage(int damage) => Damage = damage == 0 ? "-" : damage.ToText();
+
+    private void CountSkillDesc(Unit unit, int level) => (SkillRealName, SkillDesc, CoolDown, Mp) =
+        SkillsCfgRepository.GetByName(unit.GetSkillName()) is { } skill && SkillsCfgRepository.GetSkillRealName(skill.Name) is { } names
+            ? (names.SkillRealName, SkillText.Describe(skill, names, level), (int)(skill.Cooldown ?? 0), SkillText.Mana(skill, level))
+            : ("", "", 0, 0);
+}
