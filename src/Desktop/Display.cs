@@ -143,7 +143,9 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
 
     nint ITextureDevice.CreateTexture(int width, int height)
     {
-        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        // The software renderer may compress a static texture, and then crashes on a rotated quad that reads its pixels.
+        var access = straight is null ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
+        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, access, width, height);
         if (texture is null)
         {
             throw new SdlException("A texture could not be made");
