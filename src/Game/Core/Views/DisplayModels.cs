@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>The animated figures that screens show. Each stands with its feet on its parent's centre.</summary>
 public static class DisplayModels
 {
-    private const float LargestZoom = 2.6f;
+    private const float LargestZoom = 3.2f;
 
     /// <summary>The room that the new-monster card has for its monster.</summary>
     private static readonly Vector2 MonsterRoom = new(320, 300);

@@ -17,8 +17,10 @@ internal static class MonsterDetailTemplate
                 Skin.CardSky,
                 360,
                 380,
-                Kit.Rays(340),
-                view.MonsterParent = new Widget("MonsterParent").At(0, -128)).At(Anchors.Left),
+                new Image(Skin.Spot) { Size = new(300), Color = Palette.White.Faded(0.55f) }.At(0, 14),
+                new Image(Skin.Spot) { Size = new(320, 76), Color = Palette.Green }.At(0, -128),
+                new Image(Skin.Spot) { Size = new(320, 70), Color = Palette.Lime }.At(0, -120),
+                view.MonsterParent = new Widget("MonsterParent").At(0, -120)).At(Anchors.Left),
             Kit.Surface(
                 Skin.Card,
                 SideWidth,
