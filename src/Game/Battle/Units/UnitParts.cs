@@ -1,0 +1,34 @@
+namespace Game.Units;
+
+/// <summary>The pieces that the templates of units and effects share.</summary>
+internal static class UnitParts
+{
+    /// <summary>A bar just under a unit's feet, in front of every unit.</summary>
+    public static Slider Bar(float width)
+    {
+        var bar = Kit.Gauge("Bar", width).At(0, -0.08f);
+        bar.Depth = FieldDepth.Bar - FieldDepth.Unit;
+        bar.Add(new UnitStateSliderView());
+        return bar;
+    }
+
+    public static Node WeaponPoint(Figure figure) => new("WeaponPoint") { Position = figure.Weapon / Camera.PixelsPerUnit };
+
+    /// <summary>An effect's figure, which plays its clip once from the moment it is live.</summary>
+    public static Skeleton Effect(string name, Action? completed = null)
+    {
+        var effect = new Skeleton(Art.Figure($"effects/{name}"));
+        effect.Play(AnimName.Effect, completed: completed);
+        return effect;
+    }
+
+    public static Particles Dust(int count, float delay = 0) =>
+        new(Art.Sprite("effects/puff"), count) { Color = Color.Hex(0xFFF3D6), Delay = delay, Velocity = 110, Spread = 200, Depth = -0.1f };
+
+    /// <summary>Plays a shooter's attack once, and then lets it stand at ease again.</summary>
+    public static void PlayShot(this Skeleton shooter)
+    {
+        shooter.Play(AnimName.Attack);
+        shooter.Queue(AnimName.Idle, loop: true);
+    }
+}

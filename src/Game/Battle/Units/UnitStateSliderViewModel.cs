@@ -1,0 +1,24 @@
+namespace Game.UI;
+
+/// <summary>The bar under a unit: a monster's hit points, or the gauge of a skill.</summary>
+public sealed partial class UnitStateSliderViewModel : ViewModelBase
+{
+    public static readonly Color Ready = Color.Bytes(247, 249, 42);
+    public static readonly Color Filling = Color.Bytes(93, 234, 255);
+    public static readonly Color MonsterRed = Color.Bytes(255, 82, 82);
+
+    public bool IsHero { get; init; }
+
+    [ObservableProperty]
+    public partial float MaxValue { get; set; }
+
+    [ObservableProperty]
+    public partial float Value { get; set; }
+
+    [ObservableProperty]
+    public partial bool Show { get; set; } = true;
+
+    public Color Color => !IsHero ? MonsterRed : Value >= MaxValue ? Ready : Filling;
+
+    public void Fill(float max) => (MaxValue, Value) = (max, max);
+}
