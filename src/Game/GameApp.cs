@@ -14,6 +14,7 @@ public static class GameApp
         DisplayModels.Register(stage.Assets.Catalog);
         BattlePanelAssets.Register(stage.Assets.Catalog);
         CastleTemplates.Register(stage.Assets.Catalog);
+        BattleAssets.Register(stage.Assets.Catalog);
         ProgressionAssets.Register(stage.Assets.Catalog);
         CastleScreenAssets.Register(stage.Assets.Catalog);
         Scene.Add(FirstScene.Build());

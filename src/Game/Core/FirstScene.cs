@@ -1,5 +1,6 @@
 using Game.CameraFit;
 using Game.Castle;
+using Game.Units;
 
 namespace Game;
 
@@ -13,6 +14,7 @@ internal static class FirstScene
             new Node("Camera") { Components = [new CameraViewportHandler { UnitsSize = 7.2f }] },
             new Node("Launcher") { Components = [new GameLauncher()] },
             new Node("Castle") { Components = [new CastleManager()] },
+            BattleScene.Build(),
             new Node("Field")
             {
                 Depth = 10,

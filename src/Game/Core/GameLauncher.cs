@@ -1,5 +1,6 @@
 using Game.Castle;
 using Game.Server;
+using Game.Units;
 
 using Game.Ad.StandIn;
 
@@ -39,6 +40,7 @@ public sealed class GameLauncher : Component
         int level = Services.Get<GameDataService>().Get().CastleLevel;
         CastleManager.Instance.ShowCastle(level);
         Services.Get<CastleStateService>().Reset(level);
+        UnitManager.Instance.Init();
     }
 
     private static void RegisterServer()

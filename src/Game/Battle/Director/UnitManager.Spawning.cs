@@ -9,6 +9,7 @@ public sealed partial class UnitManager
     private const int MaxSubWaves = 10;
     private const int BurstSize = 10;
     private const float BurstPause = 2;
+    private const float CardDelay = 3.5f;
 
     /// <summary>Fewer than this never make a burst of their own.</summary>
     private const int Stragglers = 3;
@@ -46,6 +47,12 @@ public sealed partial class UnitManager
     private IEnumerator<Wait> CreateMonsters()
     {
         var row = CfgWaveRepository.GetById(gameData.CurWave) ?? CfgWaveRepository.GetAll().Values.Last();
+        if (!string.IsNullOrEmpty(row.NewMonster) && !gameData.HasNewMonster(row.NewMonster))
+        {
+            gameData.NewMonster.Add(row.NewMonster);
+            StartRoutine(Introduce(row.NewMonster));
+        }
+
         int subWaves = Math.Clamp(row.WaveCnt, 0, MaxSubWaves);
         castleState.MaxWaveNum = subWaves;
         for (int number = 1; number <= subWaves; number++)
@@ -77,6 +84,21 @@ public sealed partial class UnitManager
         createMonsterFinish = true;
         yield return Wait.Frame;
         CheckWin();
+    }
+
+    private IEnumerator<Wait> Introduce(string monster)
+    {
+        yield return Wait.Seconds(CardDelay);
+        while (Paused)
+        {
+            yield return Wait.Frame;
+        }
+
+        locator.LoadView<MonsterDetailView>(WindowManager.Root.Current!, card =>
+        {
+            card.ViewModel = new(monster);
+            card.ViewModel.OnPause();
+        });
     }
 
     private void CreatePool(string address, Node template)

@@ -30,17 +30,12 @@ public sealed class SkillMagicCircle : MagicCircle, IPressHandler, IDragHandler
 
     protected override void OnStart()
     {
-        var castleState = Services.Get<CastleStateService>().Get();
         Circle.WorldPosition = leftmost = Camera.WorldToScreen(UnitManager.Instance.MagicCircleLeft.WorldPosition);
         Lifetime.OnEnd(aiming.End);
-        castleState.Pause(aiming);
+        Services.Get<CastleStateService>().Get().Pause(aiming);
 
         // A falling meteor can end the wave meanwhile, and leave nothing to aim at.
         Messenger.Subscribe(aiming, MessengerKey.StopWave, Close);
-        if (!castleState.WaveBegan)
-        {
-            Close();
-        }
     }
 
     private void Close()
