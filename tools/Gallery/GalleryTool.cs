@@ -11,6 +11,8 @@ internal static class GalleryTool
         ("battle-panels", BattlePanelsChapter.Shoot),
         ("video", VideoChapter.Shoot),
         ("shop", ShopChapter.Shoot),
+        ("talents", TalentsChapter.Shoot),
+        ("treasures", TreasuresChapter.Shoot),
         ("workers", WorkersChapter.Shoot),
         ("rewards", RewardsChapter.Shoot),
         ("settings", SettingsChapter.Shoot),

@@ -75,6 +75,9 @@ public static partial class Kit
     /// <summary>Sunbeams that fill a card's window and stop at its rim.</summary>
     public static Widget FramedRays(float size) => new() { Fill = new(4), ClipsChildren = true, Children = [Rays(size)] };
 
+    /// <summary>A picture on a lit circle, for the dark surface.</summary>
+    public static Image Spotlight(float size, Widget picture) => new(Skin.Spot) { Size = new(size), Color = Palette.Dusk, Children = [Rays(size), picture] };
+
     /// <summary>Slowly turning sunbeams, to stand behind a reward.</summary>
     public static Image Rays(float size) => new(Art.Sprite("pictures/rays"))
     {

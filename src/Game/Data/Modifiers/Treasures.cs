@@ -71,7 +71,7 @@ public sealed partial class Treasures : ObservableObject
             return;
         }
 
-        float full = option.Value + option.LevelPerValue * (Level - 1);
+        float full = option.ValueAt(Level);
         if (Buff.Equipped.Add(Name, lvUp ? option.LevelPerValue : equip ? full : -full))
         {
             Services.Find<CastleStateService>()?.Reset();

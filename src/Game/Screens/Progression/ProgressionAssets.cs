@@ -6,6 +6,8 @@ internal static class ProgressionAssets
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddView<ShopView>(ShopTemplate.Build);
+        catalog.AddView<MainSkillListView>(MainSkillListTemplate.Build);
+        catalog.AddView<TreasuresView>(TreasuresTemplate.Build);
         catalog.AddView<WorkerView>(WorkerTemplate.Build);
         catalog.AddView<TaskView>(TaskTemplate.Build);
         catalog.AddView<EveryDaySignView>(EveryDaySignTemplate.Build);

@@ -63,4 +63,6 @@ public sealed class TreasureOption
     /// <summary>Whether the description shows the value as a percentage.</summary>
     [JsonConverter(typeof(NullAsDefault<bool>))]
     public bool Mult100 { get; set; }
+
+    public float ValueAt(int level) => Value + LevelPerValue * (level - 1);
 }

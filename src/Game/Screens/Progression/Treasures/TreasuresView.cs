@@ -1,0 +1,75 @@
+namespace Game.UI;
+
+/// <summary>The grid of treasures, the four equip slots, and the info panel of the selected treasure.</summary>
+[Location("Assets/GameAsset/UI/Treasures.prefab")]
+public sealed class TreasuresView : DialogView<TreasuresViewModel>
+{
+    public Sprite[] TreasureIcon = null!;
+    public float[] IconEuler = null!;
+    public ToggleAnimation[] Animations = null!;
+    public Grid GridView = null!;
+    public TreasuresEquip[] TreasuresEquips = null!;
+    public Label TreasureGold = null!;
+    public Widget TreasureHint = null!, TreasureInfoPanel = null!, TreasureLockObj = null!, TreasureUnlockObj = null!, MaxLevelNote = null!;
+    public Button TreasureInfoCloseBtn = null!, BuyBtn = null!, LvUpBtn = null!, EquipBtn = null!, TakeOffBtn = null!;
+    public Label NameText = null!, DescText = null!, BuyPriceText = null!, LvPriceText = null!;
+    public Image TreasureImage = null!;
+
+    protected override void OnCreate() => ViewModel = new(TreasureIcon, IconEuler);
+
+    protected override void Bind(BindingSet bind, TreasuresViewModel vm)
+    {
+        base.Bind(bind, vm);
+        bind.Items(GridView, vm.Items, TreasuresListTemplate.Build);
+        bind.Text(TreasureGold, vm.GameData, data => data.Gold);
+        bind.Value(vm, m => m.Info, ShowInfo);
+        bind.Click(TreasureInfoCloseBtn, () => ShowTreasure(null));
+        bind.Click(BuyBtn, vm.OnBuy);
+        bind.Click(LvUpBtn, vm.OnLvUp);
+        bind.Click(EquipBtn, vm.OnEquip);
+        bind.Click(TakeOffBtn, vm.OnTakeOff);
+        bind.On(vm.OpenTreasureRequest, ShowTreasure);
+        bind.On(vm.DragEndRequest, OnDragEnd);
+        bind.On(vm.LoadViewReq, () => ShopView.Open(Group));
+        foreach (var (index, slot) in TreasuresEquips.Index())
+        {
+            bind.Value(vm.EquipName, names => vm.ItemNamed(names[index]), slot.Show);
+            bind.Click(slot.ClickBtn, () => vm.OnClickEquip(vm.EquipName[index]));
+        }
+
+        ToggleAnimation.Bind(bind, Animations, 0);
+    }
+
+    /// <summary>Opens the info panel on a treasure, or with null gives its place back to the hint.</summary>
+    private void ShowTreasure(TreasuresListViewModel? item)
+    {
+        (TreasureHint.Active, TreasureInfoPanel.Active) = (item is null, item is not null);
+        (TreasureImage.Sprite, TreasureImage.Rotation) = (item?.Icon, item?.Euler ?? 0);
+        foreach (var cell in GridView.GetAll<TreasuresListView>())
+        {
+            cell.Mark.Active = cell.ViewModel == item;
+        }
+    }
+
+    private void ShowInfo(TreasureInfo? info)
+    {
+        if (info is null)
+        {
+            return;
+        }
+
+        (NameText.Text, DescText.Text) = (info.Name, info.Desc);
+        (BuyPriceText.Text, LvPriceText.Text) = (info.BuyPrice.ToText(), info.LvPrice.ToText());
+        (TreasureLockObj.Active, TreasureUnlockObj.Active) = (!info.Unlock, info.Unlock);
+        (LvUpBtn.Active, MaxLevelNote.Active) = (info.NotMaxLv, !info.NotMaxLv);
+        (EquipBtn.Active, TakeOffBtn.Active) = (!info.Equip, info.Equip);
+    }
+
+    private void OnDragEnd(TreasureDragNotification drop)
+    {
+        if (Array.FindIndex(TreasuresEquips, slot => slot.CheckDrag(drop.Go)) is >= 0 and var index)
+        {
+            ViewModel.EquipWithDrag(index, drop.Treasure);
+        }
+    }
+}
