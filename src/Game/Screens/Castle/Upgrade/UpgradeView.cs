@@ -47,6 +47,12 @@ public sealed class UpgradeView : UIView<UpgradeViewModel>
         var locator = Services.Get<ILocator>();
         switch (type)
         {
+            case ViewType.Skill:
+                locator.LoadView<MainSkillListView>(Group);
+                break;
+            case ViewType.Treasures:
+                locator.LoadView<TreasuresView>(Group);
+                break;
             case ViewType.Shop:
                 ShopView.Open(Group);
                 break;
