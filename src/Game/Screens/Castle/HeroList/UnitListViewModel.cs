@@ -1,4 +1,5 @@
 using Game.LocalCfg;
+using Game.Units;
 
 namespace Game.UI;
 
@@ -63,10 +64,12 @@ public sealed partial class UnitListViewModel : DialogViewModel
         Play(AudioClipPath.BtnClick);
         if (isOn)
         {
+            UnitManager.Instance.AddHeroUnit(SelectUnitKey, Property.Code, SelectSlotPosition);
             GameData.AddSlotData(SelectUnitKey, Property.Code);
         }
         else
         {
+            UnitManager.Instance.RemoveHeroUnit(SelectUnitKey, Property.Code);
             GameData.RemoveSlotData(SelectUnitKey, Property.Code);
         }
 

@@ -1,4 +1,5 @@
 using Game.LocalCfg;
+using Game.Units;
 
 namespace Game.UI;
 
@@ -44,9 +45,9 @@ public sealed class SlotView : UIView<SlotViewModel>
         {
             foreach (string key in CastleSpritesCfgRepository.GetByLevel(each, last: true)!.GetSlotKeys())
             {
-                if (!slot.ContainsKey(key))
+                if ((slot.ContainsKey(key) || Reveal(key)) && ViewModel.HeroAt(key) is { } code)
                 {
-                    Reveal(key);
+                    UnitManager.Instance.AddHeroUnit(key, code, WorldPointOf(key));
                 }
             }
         }

@@ -1,6 +1,7 @@
 using CommunityToolkit.Mvvm.Input;
 using Game.Observables;
 using Game.Server;
+using Game.Units;
 
 namespace Game.UI;
 
@@ -37,6 +38,10 @@ public sealed class SlotViewModel : ViewModelBase
         if (!CastleState.WaveBegan)
         {
             ShowUnitListRequest.Raise(key);
+        }
+        else if (UnitManager.Instance.GetHeroByKey(key, out var hero))
+        {
+            hero.OnClick();
         }
     }
 
