@@ -16,11 +16,11 @@ internal static class WaveEndTemplate
             title: null,
             new(Width + 72, 564),
             close: null,
-            view.WinTitle = Heading("WinTitle", "胜利", Kit.Rays(600), Kit.Picture("victory")),
-            view.DefeatTitle = Heading("DefeatTitle", "战败", new Image(Skin.Spot) { Size = new(184), Color = Palette.Dusk }, Kit.Picture("defeat")),
+            view.WinTitle = Heading("WinTitle", "胜利", Kit.Rays(400), Kit.Picture("victory")),
+            view.DefeatTitle = Heading("DefeatTitle", "战败", new Image(Skin.Spot) { Size = new(300), Color = Palette.Dusk }, Kit.Picture("defeat")),
             view.TipText = Kit.Text("ResultText", 30, Palette.Ink).Sized(Width).At(Anchors.Top, 0, -224),
-            Reward("金币", view.GoldRect = Kit.Icon("gold", 64), view.Gold = Amount("Gold")).At(Anchors.BottomLeft, 0, ButtonSize.Y + Gap),
-            Reward("经验", view.ExpRect = Kit.Icon("exp", 64), view.Exp = Amount("Exp")).At(Anchors.BottomRight, 0, ButtonSize.Y + Gap),
+            Earning("金币", view.GoldRect = Kit.Icon("gold", 64), view.Gold = Amount("Gold")).At(Anchors.BottomLeft, 0, ButtonSize.Y + Gap),
+            Earning("经验", view.ExpRect = Kit.Icon("exp", 64), view.Exp = Amount("Exp")).At(Anchors.BottomRight, 0, ButtonSize.Y + Gap),
             view.WinBtnGo = Buttons(
                 "WinBtnGo",
                 view.GiveBtn = Kit.Button("GiveBtn", ButtonStyle.Green, "领取"),
@@ -36,12 +36,12 @@ internal static class WaveEndTemplate
         Fill = Insets.None,
         Children =
         [
-            Kit.Surface(Skin.Panel, Width, 208, new Widget { Fill = new(4), ClipsChildren = true, Children = [backdrop] }, picture).At(Anchors.Top),
+            Kit.Surface(Skin.Panel, Width, 208, new Widget { Fill = new(4), ClipsChildren = true, Children = [backdrop] }, picture.Sized(345, 184)).At(Anchors.Top),
             Kit.Ribbon("Title", title).At(Anchors.Top, 0, 92),
         ],
     };
 
-    private static Image Reward(string caption, Widget icon, Label amount) => Kit.Surface(
+    private static Image Earning(string caption, Widget icon, Label amount) => Kit.Surface(
         Skin.Card,
         ButtonSize.X,
         98,

@@ -21,19 +21,13 @@ public sealed class WaveEndView : UIView<WaveEndViewModel>
         bind.Click(GiveUpBtn, () => vm.OnGiveWithDefeat(withAd: false));
         bind.Click(GiveAfterDefeatBtn, () => vm.OnGiveWithDefeat(withAd: true));
         bind.On(vm.CloseRequest, OnClose);
-        bind.On(vm.GoldAnimationReq, AnimationReq);
-        bind.On(vm.ExpAnimationReq, AnimationReq);
+        bind.On(vm.GoldAnimationReq, reward => Reward.Send(reward, GoldRect));
+        bind.On(vm.ExpAnimationReq, reward => Reward.Send(reward, ExpRect));
     }
 
     private void OnClose()
     {
         this.DismissUIView();
         ExitAnimation!.OnEnd(ViewModel.ReturnToMenu);
-    }
-
-    private void AnimationReq(IconFlyNotification reward)
-    {
-        reward.Rect = reward.Type == IconType.Gold ? GoldRect : ExpRect;
-        Messenger.Publish(MessengerKey.IconFlyAnimation, reward);
     }
 }

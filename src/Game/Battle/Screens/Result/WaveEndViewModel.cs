@@ -5,8 +5,6 @@ namespace Game.UI;
 /// <summary>Pays a battle's reward, once, and leads back to the main menu.</summary>
 public sealed class WaveEndViewModel(WaveResultNotification result) : DialogViewModel
 {
-    private const int VideoFactor = 2;
-
     private bool settled;
 
     public int Gold => result.Gold;
@@ -21,9 +19,10 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
 
     public InteractionRequest<IconFlyNotification> ExpAnimationReq { get; } = new();
 
-    public void OnGiveWithWin(bool withAd) => Give(withAd, plainFactor: 1);
+    public void OnGiveWithWin(bool withAd) => Give(withAd, Settle);
 
-    public void OnGiveWithDefeat(bool withAd) => Give(withAd, plainFactor: 0);
+    /// <summary>After a defeat only the video pays.</summary>
+    public void OnGiveWithDefeat(bool withAd) => Give(withAd, times => Settle(withAd ? times : 0));
 
     /// <summary>Runs when the dialog has left.</summary>
     public void ReturnToMenu()
@@ -39,22 +38,19 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
         Services.Get<GameDataService>().SaveAsync();
     }
 
-    private static IconFlyNotification Reward(IconType type, long amount) => new() { Type = type, Value = Numbers.Saturate(amount), UseBuff = true };
-
-    private void Give(bool withAd, int plainFactor)
+    private static void Give(bool withAd, Action<int> pay)
     {
         Play(AudioClipPath.BtnClick);
-        if (withAd)
-        {
-            Services.Get<IAd>().AutoShowRewardVideoAd(() => Settle(VideoFactor));
-        }
-        else
-        {
-            Settle(plainFactor);
-        }
+        Reward.Claim(withAd, pay);
     }
 
-    private void Settle(long factor)
+    private static IconFlyNotification WithBuff(IconFlyNotification reward)
+    {
+        reward.UseBuff = true;
+        return reward;
+    }
+
+    private void Settle(int times)
     {
         if (settled)
         {
@@ -63,10 +59,10 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
 
         settled = true;
         CloseRequest.Raise();
-        if (factor > 0)
+        if (times > 0)
         {
-            GoldAnimationReq.Raise(Reward(IconType.Gold, Gold * factor));
-            ExpAnimationReq.Raise(Reward(IconType.Exp, Exp * factor));
+            GoldAnimationReq.Raise(WithBuff(Reward.Of(IconType.Gold, Gold, times)));
+            ExpAnimationReq.Raise(WithBuff(Reward.Of(IconType.Exp, Exp, times)));
         }
     }
 }

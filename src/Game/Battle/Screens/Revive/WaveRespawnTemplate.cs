@@ -15,7 +15,7 @@ internal static class WaveRespawnTemplate
             "城堡告急",
             new(Width + 72, 480),
             close: null,
-            Kit.Text("Question", 30, Palette.Ink, "城门被攻破了！要重整旗鼓再战吗？").At(Anchors.Top, 0, -2),
+            Kit.Text("Question", 30, Palette.Ink, "城门失守！要复活城堡，继续战斗吗？").At(Anchors.Top, 0, -2),
             Kit.Surface(Skin.Panel, Half, 232, new Widget { Fill = new(4), ClipsChildren = true, Children = [Kit.Rays(380)] }, Kit.Picture("revive"))
                 .At(Anchors.TopLeft, 0, -52),
             new Column { Spacing = 8, Children = [Benefit("hp", "生命回满"), Benefit("mp", "法力回满"), Benefit("repel", "击退怪物")] }.At(Anchors.TopRight, 0, -52),

@@ -21,9 +21,10 @@ internal static partial class CastleStateTemplate
         [
             view.BattleConfigBtn = Kit.Button("BattleConfigBtn", ButtonStyle.Blue, new(78, 82), Kit.Icon("pause", 46)).At(Anchors.TopRight, -Margin, -Margin),
             view.AutoDrum = Drum(view).At(Anchors.Bottom, 0, 4),
-            new Row
+            new Row("Consumables")
             {
                 Spacing = 14,
+                Components = [new RiseIn()],
                 Children =
                 [
                     view.SpeedBtn = Consumable(
@@ -41,12 +42,12 @@ internal static partial class CastleStateTemplate
     private static Button Consumable(string name, string caption, Widget picture, Label stock) => Kit.Pressable(
         name,
         new(100, 96),
-        new Image(Skin.Button(ButtonStyle.Blue)).With(
+        new Image(Skin.Button(ButtonStyle.Dark)).With(
             picture.At(0, 12),
-            Kit.Caption(caption, 20).At(Anchors.Bottom, 0, 11),
-            Kit.Badge(Palette.Dusk, stock).At(Anchors.TopRight, 8, 14)));
+            Kit.Text("Caption", 20, Palette.White, caption).At(Anchors.Bottom, 0, 11),
+            Kit.Badge(Palette.White, stock).At(Anchors.TopRight, 8, 14)));
 
-    private static Label Stock(string name) => Kit.Text(name, 20, Palette.White);
+    private static Label Stock(string name) => Kit.Text(name, 20, Palette.Ink);
 
     private static Widget Drum(CastleStateView view) => new("AutoDrum")
     {

@@ -38,11 +38,11 @@ internal static class UpgradeTemplate
         Kit.Icon(icon, 66).At(Anchors.Left, 7, 1),
         Kit.Text("Title", 20, Palette.Ink, title).At(Anchors.TopLeft, 80, -11),
         new Row().With(level, Kit.Text("Unit", 20, Palette.Brown, "级")).At(Anchors.TopRight, -18, -11),
-        Kit.Surface(Skin.Button(ButtonStyle.Green), 156, 44, cost.At(0, 3)).At(Anchors.BottomRight, -8, 9)));
+        Kit.Surface(Skin.Button(ButtonStyle.Green), 156, 44, Kit.Caption("升级", 20).At(Anchors.Left, 12, 3), cost.At(Anchors.Right, -10, 3)).At(Anchors.BottomRight, -8, 9)));
 
     private static Label Level(string name) => Kit.Text(name, 20, Palette.Brown);
 
-    private static Label Cost(string name) => Kit.Outlined(name, 20, Palette.White).Sized(140);
+    private static Label Cost(string name) => Kit.Outlined(name, 20, Palette.Yellow);
 
     private static Button Feature(string name, string icon, string caption) => Kit.IconButton(name, ButtonStyle.Blue, Height, icon, caption);
 }

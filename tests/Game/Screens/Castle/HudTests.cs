@@ -1,0 +1,180 @@
+using Game.Observables;
+using Game.String;
+using Game.UI;
+
+namespace Tests.Screens;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData(999_999, "999999")]
+    [InlineData(1_000_000, "100万")]
+    [InlineData(99_999_999, "9999万")]
+    [InlineData(100_000_000, "1亿")]
+    [InlineData(12_345_678_901, "123亿")]
+    public void LargeGoldIsShortened(long gold, string text)
+    {
+        using var game = HudWorld.Start(data => data.Gold = gold);
+        Assert.Equal(text, game.Text("GameState/GoldText"));
+    }
+
+    [Theory]
+    [InlineData("BattleBtn", 3, "第3关")]
+    [InlineData("PreBattleBtn", 3, "第2关")]
+    [InlineData("PreBattleBtn", 1, "第1关")]
+    public void ABattleCostsFiveStaminaAndReplacesTheMenu(string button, int unlocked, string plate)
+    {
+        using var game = HudWorld.Start(data => (data.Wave, data.Energy.Value) = (unlocked, 5));
+        Assert.False(game.Shows("SpeedBtn"));
+        game.Click(button);
+
+        Assert.Equal(plate, game.Text("CurWaveText"));
+        Assert.Equal("0", game.Text("PhysicalPowerText"));
+        Assert.Equal("05:00", game.Text("EnergyTime"));
+        Assert.DoesNotContain(["BattleBtn", "PreBattleBtn", "TaskBtn", "ConfigBtn", "UpgradeCastle"], game.Shows);
+        Assert.All(["SpeedBtn", "RepelBtn", "AutoDrumBtn", "BattleConfigBtn"], name => Assert.True(game.CanClick(name)));
+    }
+
+    [Fact]
+    public void FourStaminaStartsNothing()
+    {
+        using var game = HudWorld.Start(data => data.Energy.Value = 4);
+        game.Sounds.Clear();
+        game.Click("BattleBtn");
+
+        Assert.Equal(("体力不够，请购买体力。", 4, false), (game.TipText, game.Data.Energy.Value, game.State.WaveBegan));
+        Assert.Empty(game.Sounds);
+    }
+
+    [Theory]
+    [InlineData("AddGoldBtn", typeof(ShopView))]
+    [InlineData("AddPhysicalPowerBtn", typeof(PhysicalPowerView))]
+    [InlineData("EveryDaySignBtn", typeof(EveryDaySignView))]
+    [InlineData("TaskBtn", typeof(TaskView))]
+    [InlineData("ConfigBtn", typeof(ConfigView))]
+    [InlineData("ShopBtn", typeof(ShopView))]
+    [InlineData("SkillBtn", typeof(MainSkillListView))]
+    [InlineData("TreasureBtn", typeof(TreasuresView))]
+    [InlineData("WorkerBtn", typeof(WorkerView))]
+    public void AButtonOpensItsScreenOverTheMenu(string button, Type screen)
+    {
+        using var game = HudWorld.Start(data => data.Wave = 4);
+        game.Click(button);
+
+        Assert.Single(game.All<UIView>(), screen.IsInstanceOfType);
+        Assert.False(game.CanClick("BattleBtn"));
+    }
+
+    [Fact]
+    public void InBattleNothingCanBeToppedUpButThePausePanelOpens()
+    {
+        using var game = HudWorld.StartBattle();
+        game.Click("AddGoldBtn");
+        Assert.Equal("战斗中无法获取金币", game.TipText);
+        game.Click("AddPhysicalPowerBtn");
+        Assert.Equal("战斗中无法获取体力", game.TipText);
+        game.Click("BattleConfigBtn");
+        Assert.Single(game.All<BattleConfigView>());
+    }
+
+    [Fact]
+    public void TheSaveButtonTellsWhetherTheWriteWorked()
+    {
+        var store = new FailingStore();
+        using var game = HudWorld.Start(store: store);
+        game.Data.RepelCnt = 77;
+        game.Click("SaveBtn");
+        Assert.Equal("保存成功", game.TipText);
+        Assert.Contains("\"repelCnt\":77", store.GetString(GameDataObservable.Key), StringComparison.Ordinal);
+
+        store.Full = true;
+        game.Click("SaveBtn");
+        Assert.Equal("操作失败！", game.TipText);
+    }
+
+    [Fact]
+    public void TheTaskButtonFollowsTheChainToItsEnd()
+    {
+        using var game = HudWorld.Start(data => data.Wave = 2);
+        Assert.False(game.Shows("TaskRedPoint"));
+        game.Data.Wave = 3;
+        Assert.True(game.Shows("TaskRedPoint"));
+
+        Claim();
+        Assert.Equal((70, 35, false), (game.Data.Gold, game.Data.Energy.Value, game.Shows("TaskRedPoint")));
+
+        game.Data.Wave = 4;
+        Claim();
+        game.Click("TaskBtn");
+        Assert.Equal((110, "没有最新任务"), (game.Data.Gold, game.TipText));
+
+        void Claim()
+        {
+            game.Click("TaskBtn");
+            game.Click("Task/GiveBtn");
+        }
+    }
+
+    [Fact]
+    public void TheSignInPointShowsUntilTodayIsSigned()
+    {
+        long midnight = new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.FromHours(8)).ToUnixTimeSeconds();
+        using var game = HudWorld.Start(data => data.LastSignTime = midnight - 1);
+        Assert.True(game.Shows("EveryDaySignRedPoint"));
+        game.Data.LastSignTime = midnight;
+        Assert.False(game.Shows("EveryDaySignRedPoint"));
+    }
+
+    [Theory]
+    [InlineData(IconType.Gold, false, 40, 0)]
+    [InlineData(IconType.Gold, true, 44, 0)]
+    [InlineData(IconType.Exp, false, 0, 40)]
+    [InlineData(IconType.Exp, true, 0, 48)]
+    public void ARewardHasItsBonusOnlyWhenItAsksForIt(IconType type, bool useBuff, long gold, long exp)
+    {
+        using var game = HudWorld.Start(data => (data.GlobalBuff.GoldLv, data.GlobalBuff.ExpLv) = (4, 4));
+        Send(game, new() { Type = type, Value = 40, UseBuff = useBuff });
+
+        Assert.Equal((gold, exp), (game.Data.Gold, game.Data.Exp));
+        Assert.Equal(exp / 100f, game.Find<Slider>("ExpSlider").Fraction);
+    }
+
+    [Fact]
+    public void UpToFiveIconsARewardFlyToTheCounterAndVanish()
+    {
+        using var game = HudWorld.Start();
+        Array.ForEach([3, 500, 0], value => Send(game, new() { Type = IconType.Energy, Value = value }));
+        game.Step();
+        var icons = game.All<Image>().FindAll(image => image.Name == "EnergyIcon");
+        Assert.Equal(3 + 5, icons.Count);
+
+        var counter = game.All<CastleStateView>()[0].EnergyRect;
+        game.WaitUntil(() => icons.TrueForAll(icon => icon.IsDestroyed), seconds: 1.7f);
+        var target = game.Find<Widget>("Windows/Icon").ToLocal(counter.ScreenBounds.Center);
+        Assert.All(icons, icon => Assert.True(Vector2.Distance(icon.Position, target) < 1 && icon.Size == counter.Size));
+    }
+
+    [Fact]
+    public void TheRestingScreenAllocatesNextToNothing()
+    {
+        const int Frames = 400;
+        using var game = HudWorld.Start(data => (data.Wave, data.Gold, data.Energy.Value) = (4, 1000, 3));
+        game.Wait(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 32);
+    }
+
+    private static void Send(HeadlessGame game, IconFlyNotification reward)
+    {
+        reward.Rect = game.Find<Widget>("BattleBtn");
+        Messenger.Publish(MessengerKey.IconFlyAnimation, reward);
+    }
+
+    private sealed class FailingStore : MemoryStore
+    {
+        public bool Full { get; set; }
+
+        public override bool Flush() => !Full;
+    }
+}
