@@ -8,6 +8,7 @@ internal static class GalleryTool
         ("title", TitleChapter.Shoot),
         ("castles", CastleChapter.Shoot),
         ("heroes", HeroesChapter.Shoot),
+        ("hud", HudChapter.Shoot),
         ("battle-panels", BattlePanelsChapter.Shoot),
         ("video", VideoChapter.Shoot),
         ("shop", ShopChapter.Shoot),

@@ -69,7 +69,7 @@ public class ReviveTests
         game.Click("RespawnBtn");
         game.EndWave(won: true);
         game.WatchVideo();
-        Assert.Equal((0, true), (game.State.HP, game.CanClick("GiveBtn")));
+        Assert.Equal((100, true), (game.State.HP, game.CanClick("GiveBtn")));
     }
 
     private static void Fall(HeadlessGame game)

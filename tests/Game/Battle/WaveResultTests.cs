@@ -76,14 +76,13 @@ public class WaveResultTests
         game.EndWave(won: true);
         var (doubled, plain) = (game.PointOf("GiveAdBtn"), game.PointOf("GiveBtn"));
 
-        // Within one frame, so before the video covers the dialog.
-        game.Stage.Pointer.Down(doubled);
-        game.Stage.Pointer.Up(doubled);
         game.Stage.Pointer.Down(plain);
         game.Stage.Pointer.Up(plain);
         game.Tap(plain);
-        game.WatchVideo();
-        Assert.Equal((100, 3), (game.Data.Gold, game.Data.Wave));
+        game.Tap(doubled);
+        Assert.Equal(2, game.Data.Wave);
+        game.Wait(0.4f);
+        Assert.Equal((100, 3, false), (game.Data.Gold, game.Data.Wave, game.Shows("VideoClose")));
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public class HudTests
         void Claim()
         {
             game.Click("TaskBtn");
-            game.Click("Task/GiveBtn");
+            game.Click("Task/Give");
         }
     }
 

@@ -16,8 +16,8 @@ internal static class WaveEndTemplate
             title: null,
             new(Width + 72, 564),
             close: null,
-            view.WinTitle = Heading("WinTitle", "胜利", Kit.Rays(400), Kit.Picture("victory")),
-            view.DefeatTitle = Heading("DefeatTitle", "战败", new Image(Skin.Spot) { Size = new(300), Color = Palette.Dusk }, Kit.Picture("defeat")),
+            view.WinTitle = Heading("WinTitle", "胜利", Palette.White, Kit.Rays(400), Kit.Picture("victory")),
+            view.DefeatTitle = Heading("DefeatTitle", "战败", Palette.Blue, new Image(Skin.Spot) { Size = new(300), Color = Palette.Dusk }, Kit.Picture("defeat")),
             view.TipText = Kit.Text("ResultText", 30, Palette.Ink).Sized(Width).At(Anchors.Top, 0, -224),
             Earning("金币", view.GoldRect = Kit.Icon("gold", 64), view.Gold = Amount("Gold")).At(Anchors.BottomLeft, 0, ButtonSize.Y + Gap),
             Earning("经验", view.ExpRect = Kit.Icon("exp", 64), view.Exp = Amount("Exp")).At(Anchors.BottomRight, 0, ButtonSize.Y + Gap),
@@ -31,15 +31,13 @@ internal static class WaveEndTemplate
                 view.GiveAfterDefeatBtn = Kit.VideoButton("GiveAfterDefeatBtn", "双倍领取")));
     }
 
-    private static Widget Heading(string name, string title, Widget backdrop, Widget picture) => new(name)
+    private static Widget Heading(string name, string title, Color tint, Widget backdrop, Widget picture)
     {
-        Fill = Insets.None,
-        Children =
-        [
-            Kit.Surface(Skin.Panel, Width, 208, new Widget { Fill = new(4), ClipsChildren = true, Children = [backdrop] }, picture.Sized(345, 184)).At(Anchors.Top),
-            Kit.Ribbon("Title", title).At(Anchors.Top, 0, 92),
-        ],
-    };
+        var ribbon = Kit.Ribbon("Title", title).At(Anchors.Top, 0, 92);
+        ribbon.Color = tint;
+        var window = new Widget { Fill = new(4), ClipsChildren = true, Children = [backdrop] };
+        return new(name) { Fill = Insets.None, Children = [Kit.Surface(Skin.Panel, Width, 208, window, picture.Sized(345, 184)).At(Anchors.Top), ribbon] };
+    }
 
     private static Image Earning(string caption, Widget icon, Label amount) => Kit.Surface(
         Skin.Card,

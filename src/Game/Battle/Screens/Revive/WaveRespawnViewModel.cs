@@ -1,5 +1,6 @@
 using Game.Observables;
 using Game.Server;
+using Game.Units;
 
 namespace Game.UI;
 
@@ -41,6 +42,7 @@ public sealed class WaveRespawnViewModel : DialogViewModel
 
         castleState.HpPlus(Numbers.Saturate(castleState.MaxHp));
         castleState.MpPlus(Numbers.Saturate(castleState.MaxMp));
+        UnitManager.Instance.OnCastleRespawn();
         Close();
         Messenger.Publish(MessengerKey.ResetArcherSkillCD);
     }

@@ -1,3 +1,5 @@
+using Game.Units;
+
 namespace Game.UI;
 
 // Double speed, repel and the war drum.
@@ -47,6 +49,7 @@ public sealed partial class CastleViewModel
         if (PressInBattle() && InStock(GameDataObservable.RepelCnt, "击退次数不足，请在商城购买", UpgradeViewModel.ViewType.RepelShop))
         {
             GameDataObservable.RepelCnt--;
+            UnitManager.Instance.OnCastleRespawn();
         }
     }
 
@@ -107,6 +110,7 @@ public sealed partial class CastleViewModel
                 beat = 0;
                 AudioManager.Instance.PlayOneShot(AudioClipPath.Drum2);
                 PlayerDrumAnimReq.Raise();
+                UnitManager.Instance.ArcherNpcFouceAttack();
             }
 
             yield return Wait.Frame;

@@ -3,6 +3,7 @@ using Game.Excel.Data;
 using Game.LocalCfg;
 using Game.Observables;
 using Game.Server;
+using Game.Units;
 
 namespace Game.UI;
 
@@ -75,6 +76,14 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
         GameData.ArcherLevel++;
         RefreshPrices();
+        if (ArcherSpritesCfgRepository.GetByLevel(GameData.ArcherLevel, out var tier))
+        {
+            UnitManager.Instance.AddArcher(tier);
+        }
+        else
+        {
+            UnitManager.Instance.UpdateArcher(tier);
+        }
     }
 
     /// <summary>Sends a player who cannot pay to the shop.</summary>
