@@ -1,4 +1,3 @@
-using Game.UI;
 using Tools.Headless;
 
 namespace Tools.Gallery;
@@ -8,8 +7,7 @@ internal static class ShopChapter
     public static void Shoot(Album album)
     {
         using var game = new HeadlessGame();
-        ShopView.Open(WindowManager.Root.Current!);
-        game.Wait(1);
+        game.Click("AddGoldBtn");
         album.Take(game, "shop");
         (game.Data.Wave, game.Data.ShopBuyGold[1], game.Data.ShopBuyGold[2]) = (100, 1, 2);
         game.Click("RareTabLock");

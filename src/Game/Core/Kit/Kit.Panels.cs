@@ -58,6 +58,10 @@ public static partial class Kit
         Children = [new Image(Skin.Tag) { Fill = Insets.None, Color = color }, text],
     };
 
+    /// <summary>The player's gold, for a dialog that hides the HUD's counter.</summary>
+    public static Image Purse(out Label gold) =>
+        Surface(Skin.Pill, 220, 44, Icon("gold", 50).At(Anchors.Left, -8), gold = Text("PurseText", 30, Palette.Yellow).Sized(166).At(16, 0));
+
     /// <summary>The mark, on its parent's top right corner, that something can be done there.</summary>
     public static Image RedPoint(string name) =>
         new(Art.Sprite("ui/red-point")) { Name = name, Anchor = Anchors.TopRight, Position = new(8, 8), Components = [new UIShake { Speed = 5, Distance = 2 }] };

@@ -39,6 +39,7 @@ public sealed class ShopTests
         game.WatchVideo();
         Assert.Equal((gold, "0"), (game.Stored().Gold, game.Text($"GoldText{package}")));
         Assert.Equal([0, 0, 0], game.Stored().ShopBuyGold);
+        Assert.Equal(gold.ToText(), game.Text("Shop/PurseText"));
     }
 
     [Fact]

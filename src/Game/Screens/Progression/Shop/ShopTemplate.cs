@@ -9,7 +9,14 @@ internal static class ShopTemplate
         var view = new ShopView { Packages = new ShopView.Package[Looks.Length] };
         var page = new Row("GoldPage") { Spacing = 18, Children = [.. Looks.Select((_, index) => Card(view, index))] };
         view.ToggleConfig = [TabTemplate.Tab("GoldTab", "gold", "金币", page), TabTemplate.Locked("RareTab", "珍品")];
-        return Kit.Dialog("Shop", view, "商城", new(900, 596), view.CloseBtn = Kit.CloseButton(), TabTemplate.Book(view.ToggleConfig, page));
+        return Kit.Dialog(
+            "Shop",
+            view,
+            "商店",
+            new(900, 596),
+            view.CloseBtn = Kit.CloseButton(),
+            TabTemplate.Book(view.ToggleConfig, page),
+            Kit.Purse(out view.PurseText).At(Anchors.TopRight, -16));
     }
 
     private static Image Card(ShopView view, int index)

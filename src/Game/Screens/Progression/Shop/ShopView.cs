@@ -4,6 +4,7 @@ namespace Game.UI;
 [Location("Assets/GameAsset/UI/Shop/Shop.prefab")]
 public sealed class ShopView : DialogView<ShopViewModel>
 {
+    public Label PurseText = null!;
     public Package[] Packages = null!;
     public ToggleAnimation[] ToggleConfig = null!;
 
@@ -13,6 +14,7 @@ public sealed class ShopView : DialogView<ShopViewModel>
     protected override void Bind(BindingSet bind, ShopViewModel vm)
     {
         base.Bind(bind, vm);
+        bind.Text(PurseText, vm.GameData, data => data.Gold);
         foreach (var (index, card) in Packages.Index())
         {
             bind.Click(card.GoldBtn, vm.Gold, index + 1);

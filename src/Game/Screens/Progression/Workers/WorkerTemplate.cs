@@ -21,6 +21,7 @@ internal static class WorkerTemplate
             new(872, 634),
             view.CloseBtn = Kit.CloseButton("WorkerCloseBtn"),
             mine,
+            Kit.Purse(out view.PurseText).At(Anchors.TopLeft, -12, 78),
             Hiring(view).At(Anchors.BottomLeft),
             Earnings(view).At(Anchors.BottomRight));
     }
