@@ -17,8 +17,7 @@ internal static class UnitListTemplate
             "武将",
             new(1080, 620),
             view.CloseBtn = Kit.CloseButton("UnitListCloseBtn"),
-            Kit.Surface(Skin.Pill, 220, 44, Kit.Icon("gold", 50).At(Anchors.Left, -8), view.PurseText = Kit.Text("PurseText", 30, Palette.Yellow).Sized(166).At(16, 0))
-                .At(Anchors.TopLeft, 16, 72),
+            Kit.Purse(out view.PurseText).At(Anchors.TopLeft, 16, 72),
             view.ListView = Kit.Scroll("ListView", new Column { Spacing = 6 }).Sized(418, Height).At(Anchors.Left),
             Kit.Surface(Skin.Panel, DetailWidth, Height, view.Hint = Hint(), view.UnitPropertyObj = Detail(view)).At(Anchors.Right));
     }
