@@ -10,7 +10,8 @@ public sealed class TreasureInfo
         var (row, level) = (treasure.Cfg, treasure.Level);
         float value = row.Option1.ValueAt(level);
         Name = level > 1 ? $"{row.TextName}+{(level - 1).ToText()}" : row.TextName;
-        Desc = Numbers.Format(row.Desc, row.Option1.Mult100 ? value * 100 : value);
+        string[] lines = Numbers.Format(row.Desc, row.Option1.Mult100 ? value * 100 : value).Split('\n', 2);
+        (Desc, Lore) = (lines[0], lines.ElementAtOrDefault(1) ?? "");
         BuyPrice = row.Price.Gold;
         LvPrice = BuyPrice + level * row.Upgrade.Gold;
         NotMaxLv = level < row.MaxLevel;
@@ -19,7 +20,11 @@ public sealed class TreasureInfo
 
     public string Name { get; }
 
+    /// <summary>The first line of the description, which states the effect.</summary>
     public string Desc { get; }
+
+    /// <summary>The rest of the description.</summary>
+    public string Lore { get; }
 
     public int BuyPrice { get; }
 

@@ -68,14 +68,17 @@ internal static class TreasuresTemplate
         "TreasureHint",
         Kit.Icon("treasure", 136),
         Kit.Text("Caption", 40, Palette.White, "挑一件宝物吧"),
-        Advice("hand", "轻点宝物", "查看效果，购买或升级").At(Anchors.Bottom, 0, 120),
-        Advice("upgrade", "按住再拖动", "把买到的宝物拖进装备栏").At(Anchors.Bottom, 0, 16));
+        Advice(Kit.Icon("hand", 56), "轻点宝物", "查看效果，购买或升级").At(Anchors.Bottom, 0, 120),
+        Advice(Dragging(), "按住再拖动", "把买到的宝物拖进装备栏").At(Anchors.Bottom, 0, 16));
 
-    private static Image Advice(string icon, string gesture, string outcome) => Kit.Surface(
+    /// <summary>A hand that carries a treasure.</summary>
+    private static Widget Dragging() => new() { Size = new(56), Children = [Kit.Icon("treasures/RedPotion", 52).At(-8, 10), Kit.Icon("hand", 44).At(10, -16)] };
+
+    private static Image Advice(Widget picture, string gesture, string outcome) => Kit.Surface(
         Skin.PanelWell,
         InnerWidth,
         92,
-        Kit.Icon(icon, 56).At(Anchors.Left, 22),
+        picture.At(Anchors.Left, 22),
         Kit.Text("Caption", 30, Palette.Yellow, gesture).At(Anchors.Left, 98, 14),
         Kit.Text("Caption", 20, Palette.Lilac, outcome).At(Anchors.Left, 98, -20));
 
@@ -84,7 +87,12 @@ internal static class TreasuresTemplate
         view.TreasureImage = new("TreasureImage") { Scale = new(2) },
         view.NameText = Kit.Text("NameText", 40, Palette.Yellow),
         view.TreasureInfoCloseBtn = Kit.Button("TreasureInfoCloseBtn", ButtonStyle.Dark, new(48, 50), Kit.Icon("close", 22)).At(Anchors.TopLeft, 14, -14),
-        Kit.Surface(Skin.PanelWell, InnerWidth, 112, view.DescText = Kit.Text("DescText", 30, Palette.White)).At(Anchors.Bottom, 0, 102),
+        Kit.Surface(
+            Skin.PanelWell,
+            InnerWidth,
+            108,
+            view.DescText = Kit.Text("DescText", 30, Palette.White).At(0, 16),
+            view.LoreText = Kit.Text("LoreText", 20, Palette.Lilac).At(0, -24)).At(Anchors.Bottom, 0, 104),
         view.TreasureLockObj = Footer(
             "TreasureLockObj",
             view.BuyBtn = Priced("TreasureBuyBtn", InnerWidth, "购买", view.BuyPriceText = Kit.Outlined("BuyPriceText", 30, Palette.White))),

@@ -12,7 +12,7 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
     public Label TreasureGold = null!;
     public Widget TreasureHint = null!, TreasureInfoPanel = null!, TreasureLockObj = null!, TreasureUnlockObj = null!, MaxLevelNote = null!;
     public Button TreasureInfoCloseBtn = null!, BuyBtn = null!, LvUpBtn = null!, EquipBtn = null!, TakeOffBtn = null!;
-    public Label NameText = null!, DescText = null!, BuyPriceText = null!, LvPriceText = null!;
+    public Label NameText = null!, DescText = null!, LoreText = null!, BuyPriceText = null!, LvPriceText = null!;
     public Image TreasureImage = null!;
 
     protected override void OnCreate() => ViewModel = new(TreasureIcon, IconEuler);
@@ -58,7 +58,7 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
             return;
         }
 
-        (NameText.Text, DescText.Text) = (info.Name, info.Desc);
+        (NameText.Text, DescText.Text, LoreText.Text) = (info.Name, info.Desc, info.Lore);
         (BuyPriceText.Text, LvPriceText.Text) = (info.BuyPrice.ToText(), info.LvPrice.ToText());
         (TreasureLockObj.Active, TreasureUnlockObj.Active) = (!info.Unlock, info.Unlock);
         (LvUpBtn.Active, MaxLevelNote.Active) = (info.NotMaxLv, !info.NotMaxLv);
