@@ -34,9 +34,9 @@ public abstract class Hero : BattleUnit
 
     protected Skill Skill => Property.SkillCache;
 
-    protected float SkillValue => Math.Min(Skill.MaxValue!.Value, AtLevel(Skill.BaseValue, Skill.ValuePerLevel));
+    protected float SkillValue => Skill.ValueAt(Property.Level);
 
-    protected float SkillDuration => Math.Min(Skill.MaxTime!.Value, AtLevel(Skill.BaseTime, Skill.TimePerLevel));
+    protected float SkillDuration => Skill.TimeAt(Property.Level);
 
     /// <summary>Battle seconds between two attacks.</summary>
     protected virtual float AttackInterval => Property.AttackSpeed;
@@ -112,11 +112,9 @@ public abstract class Hero : BattleUnit
     {
     }
 
-    private float AtLevel(float? first, float? perLevel) => first!.Value + (perLevel ?? 0) * (Property.Level - 1);
-
     private bool CountMp()
     {
-        float cost = AtLevel(Skill.BaseMp, Skill.MpPerLevel);
+        float cost = Skill.MpAt(Property.Level);
         if (cost > CastleState.MP)
         {
             Tip.Show("法力值不足");

@@ -5,13 +5,11 @@ namespace Game.UI;
 /// <summary>Tells the player what a skill does at a hero's level.</summary>
 internal static class SkillText
 {
-    public static int Mana(Skill skill, int level) => (int)MathF.Round(AtLevel(skill.BaseMp, skill.MpPerLevel, null, level));
-
     public static string Describe(Skill skill, SkillName2Str names, int level)
     {
         string count = Figure((skill.TargetCount ?? 0).ToText());
-        string share = MathF.Round(AtLevel(skill.BaseValue, skill.ValuePerLevel, skill.MaxValue, level) * 100).ToText() + "%";
-        string seconds = Figure(AtLevel(skill.BaseTime, skill.TimePerLevel, skill.MaxTime, level).ToText());
+        string share = MathF.Round(skill.ValueAt(level) * 100).ToText() + "%";
+        string seconds = Figure(skill.TimeAt(level).ToText());
         var (name, quantifier) = names;
         return skill.Name switch
         {
@@ -27,9 +25,6 @@ internal static class SkillText
             _ => "",
         };
     }
-
-    private static float AtLevel(float? start, float? step, float? cap, int level) =>
-        start is { } first ? Math.Min(first + (step ?? 0) * Math.Max(level - 1, 0), cap ?? float.MaxValue) : 0;
 
     private static string Figure(string text) => $"<color=#97D632>{text}</color>";
 

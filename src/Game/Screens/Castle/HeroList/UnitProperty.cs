@@ -152,6 +152,6 @@ public sealed partial class UnitProperty : ObservableObject
 
     private void CountSkillDesc(Unit unit, int level) => (SkillRealName, SkillDesc, CoolDown, Mp) =
         SkillsCfgRepository.GetByName(unit.GetSkillName()) is { } skill && SkillsCfgRepository.GetSkillRealName(skill.Name) is { } names
-            ? (names.SkillRealName, SkillText.Describe(skill, names, level), (int)(skill.Cooldown ?? 0), SkillText.Mana(skill, level))
+            ? (names.SkillRealName, SkillText.Describe(skill, names, level), (int)(skill.Cooldown ?? 0), (int)MathF.Round(skill.MpAt(level)))
             : ("", "", 0, 0);
 }

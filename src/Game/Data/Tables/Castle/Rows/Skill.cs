@@ -61,6 +61,15 @@ public sealed class Skill
     public float? MaxMp { get; set; }
 
     public string? ChildSkill { get; set; }
+
+    public float ValueAt(int level) => AtLevel(BaseValue, ValuePerLevel, MaxValue, level);
+
+    public float TimeAt(int level) => AtLevel(BaseTime, TimePerLevel, MaxTime, level);
+
+    public float MpAt(int level) => AtLevel(BaseMp, MpPerLevel, null, level);
+
+    private static float AtLevel(float? start, float? step, float? cap, int level) =>
+        start is { } first ? Math.Min(first + (step ?? 0) * Math.Max(level - 1, 0), cap ?? float.MaxValue) : 0;
 }
 
 /// <summary>The item options that a skill names. They have no effect on play.</summary>
