@@ -26,7 +26,7 @@ internal static class BattleChapter
         Busy("battle-busy", null, 0);
         Busy("skill-strafe", "Archer", 1);
         Busy("skill-meteor", "FireMage", 2.25f);
-        Busy("skill-knights", "KnightHero", 1.5f);
+        Busy("skill-knights", "KnightHero", 0.45f);
         Busy("skill-earthquake", "Orge", 0.45f);
         Busy("skill-hourglass", "WhiteMageHero", 0.4f);
         Busy("skill-frost", "IceMage", 0.45f);
@@ -37,14 +37,15 @@ internal static class BattleChapter
             using var game = new HeadlessGame(new() { Save = LateSave });
             game.Click("BattleBtn");
             game.Wait(3);
-            foreach (string kind in MonsterCfgRepository.GetAll().Keys.Take(22).Where((_, i) => i is not (3 or 6 or 9 or 14 or 17 or 19)))
+            foreach (string kind in MonsterCfgRepository.GetAll().Where(row => row.Value.Type != MonsterType.Boss).Take(14).Select(row => row.Key).Append("SlimeKing"))
             {
                 UnitManager.Instance.RequestMonster(kind, new(Dice.Range(0f, 5), -1.25f + 0.4f * Dice.Range(-2, 3)));
             }
 
             game.Wait(1.3f);
-            if (hero is not null && UnitManager.Instance.GetHeroByKey(Slot(Array.IndexOf(Garrison, hero)), out var caster))
+            if (hero is not null)
             {
+                var caster = game.All<Hero>().Single(candidate => candidate.Owner.Name == hero);
                 game.Tap(Camera.WorldToScreen(caster.Owner.WorldPosition) + new Vector2(0, 40));
                 game.Step(2);
             }
@@ -70,7 +71,7 @@ internal static class BattleChapter
     private static void LateSave(GameDataObservable record)
     {
         MeetEveryMonster(record);
-        (record.Wave, record.CastleLevel, record.ArcherLevel) = (BusyWave, 20, UnitManager.MaxArchers);
+        (record.Wave, record.CastleLevel, record.ArcherLevel) = (BusyWave, CastleSpritesCfgRepository.GetAll().Keys.Last(), UnitManager.MaxArchers);
         record.Archers = [.. Enumerable.Range(0, UnitManager.MaxArchers).Select(_ => new ArcherData { Level = 1 })];
         foreach (var (index, hero) in Garrison.Index())
         {

@@ -9,6 +9,7 @@ internal static class GalleryTool
         ("castles", CastleChapter.Shoot),
         ("heroes", HeroesChapter.Shoot),
         ("hud", HudChapter.Shoot),
+        ("battle", BattleChapter.Shoot),
         ("battle-panels", BattlePanelsChapter.Shoot),
         ("video", VideoChapter.Shoot),
         ("shop", ShopChapter.Shoot),

@@ -39,7 +39,15 @@ public sealed class AssetLocator : ILocator
     public Task LoadObjectTaskAsync(string path, Action<Node>? completed, Node? bind = null, Action? failed = null) =>
         Load<Template>(path, bind, failed, (template, load) =>
         {
-            var instance = template.Instantiate();
+            Node? instance = null;
+            Guard.Run(() => instance = template.Instantiate());
+            if (instance is null)
+            {
+                load.Release();
+                failed?.Invoke();
+                return;
+            }
+
             if (bind is null)
             {
                 load.ReleaseWith(instance.Lifetime);
