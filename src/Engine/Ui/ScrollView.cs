@@ -40,6 +40,13 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         glide = Tween.Run(this, seconds, Ease.OutQuad, t => Offset = float.Lerp(from, to, t));
     }
 
+    /// <summary>Moves no further than it takes to have a widget of the content wholly in view.</summary>
+    public void Reveal(Widget item)
+    {
+        var (view, box) = (LocalBounds, item.ScreenBounds);
+        Offset += Math.Max(view.Min.Y - ToLocal(box.Min).Y, 0) - Math.Max(ToLocal(box.Max).Y - view.Max.Y, 0);
+    }
+
     void IDragHandler.OnDrag(Vector2 point, Vector2 delta) => ScrollBy(delta.Y);
 
     void IWheelHandler.OnWheel(float notches) => ScrollBy(-notches * WheelStep);

@@ -14,5 +14,6 @@ internal static class ProgressionAssets
         catalog.AddView<PhysicalPowerView>(PhysicalPowerTemplate.Build);
         catalog.AddView<ConfigView>(ConfigTemplate.Build);
         catalog.AddView<PrivateInfoView>(PrivateInfoTemplate.Build);
+        catalog.AddView<GuideView>(GuideTemplate.Build);
     }
 }

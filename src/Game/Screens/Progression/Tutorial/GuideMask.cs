@@ -1,0 +1,56 @@
+namespace Game.UI;
+
+/// <summary>A veil over the whole screen with a hole over the guided widget. It catches the pointer everywhere but on that widget.</summary>
+public sealed class GuideMask(string name) : Graphic(name)
+{
+    /// <summary>The hole is this much wider than the target on each side, but the pointer passes only over the target itself.</summary>
+    private static readonly Insets Air = new(-8);
+
+    private readonly Sprite corners = Art.Sprite("ui/guide-hole");
+
+    /// <summary>The frame of the hole. While it takes the pointer, the hole lets nothing through.</summary>
+    public required Image TargetAreaGraphic { get; init; }
+
+    public Widget? Target { get; private set; }
+
+    /// <summary>On the screen; meaningful while there is a target.</summary>
+    public Bounds Hole { get; private set; }
+
+    /// <summary>Without a target, or with its area hidden, the veil is drawn whole.</summary>
+    public void Play(Widget? target, bool hideTargetArea)
+    {
+        Target = target;
+        TargetAreaGraphic.Active = target is not null && !hideTargetArea;
+        Refresh();
+    }
+
+    /// <summary>Moves the hole to where the target is now.</summary>
+    public void Refresh()
+    {
+        if (Target is not null)
+        {
+            Hole = Air.Shrink(Target.ScreenBounds);
+            (TargetAreaGraphic.Size, TargetAreaGraphic.WorldPosition) = (Hole.Size, Hole.Center);
+        }
+    }
+
+    protected override bool Catches(Vector2 point) =>
+        Target is null || TargetAreaGraphic.TakesPointer || !Target.ScreenBounds.Contains(Vector2.Transform(point, WorldMatrix));
+
+    protected override void Draw(Painter painter, in Matrix3x2 transform, float alpha)
+    {
+        var (all, color) = (LocalBounds, Color.Faded(alpha));
+        if (!TargetAreaGraphic.Active)
+        {
+            painter.Fill(all, transform, color);
+            return;
+        }
+
+        var hole = new Bounds(ToLocal(Hole.Min), ToLocal(Hole.Max)).Intersect(all);
+        painter.Fill(all with { Max = new(all.Max.X, hole.Min.Y) }, transform, color);
+        painter.Fill(all with { Min = new(all.Min.X, hole.Max.Y) }, transform, color);
+        painter.Fill(new(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)), transform, color);
+        painter.Fill(new(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)), transform, color);
+        painter.Draw(corners, hole, transform, color);
+    }
+}
