@@ -18,6 +18,7 @@ internal static class GalleryTool
         ("workers", WorkersChapter.Shoot),
         ("rewards", RewardsChapter.Shoot),
         ("settings", SettingsChapter.Shoot),
+        ("tutorial", TutorialChapter.Shoot),
         ("art", ArtChapter.Shoot),
     ];
 

@@ -3,7 +3,7 @@ using Game.UI;
 
 namespace Tools.Headless;
 
-// A player who does as the tutorial says. It needs GameOptions.Tutorial.
+// A player who does as the tutorial says. Guides come up only with GameOptions.Tutorial.
 public sealed partial class HeadlessGame
 {
     /// <summary>The step that is on screen and waits for its click, if any.</summary>
@@ -23,27 +23,85 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>
-    /// Follows the guides that are running, if any, and returns the steps followed. It returns early when a guide
-    /// stands aside for a dialog, which the caller must close. Cheap enough to call every frame.
+    /// Follows the guides that are running, if any; cheap enough to call every frame. It returns early when a guide
+    /// stands aside for a dialog, which the caller must close.
     /// </summary>
-    /// <param name="shown">Sees each step before its click.</param>
-    public List<CfgGuideStep> FollowGuides(Action<CfgGuideStep>? shown = null)
+    /// <param name="shown">Sees each step before its click, and may end the step itself.</param>
+    public void FollowGuides(Action<CfgGuideStep>? shown = null)
     {
-        List<CfgGuideStep> followed = [];
         while (Guide.IsRunning)
         {
             Wait(SettleTime);
             WaitUntil(() => !Shows("AlphaMask"));
             if (GuideStep is not { } step)
             {
-                break;
+                return;
             }
 
             shown?.Invoke(step);
-            FollowGuideStep();
-            followed.Add(step);
+            if (GuideStep == step)
+            {
+                FollowGuideStep();
+            }
+        }
+    }
+
+    /// <summary>Plays on until the last guide is over. After a defeat it takes the guides' advice: it replays the wave before, and upgrades.</summary>
+    /// <returns>How many battles were lost.</returns>
+    public int PlayTutorial(Action<CfgGuideStep>? shown = null)
+    {
+        const int Patience = 10;
+        var last = CfgGuideRepository.GetAll().Values.Last();
+        int defeats = 0;
+        for (FollowGuides(shown); !Data.HasGuide(last.Id); FollowGuides(shown))
+        {
+            int wave = Data.Wave;
+            PlayGuidedWave(shown);
+            if (Data.Wave > wave)
+            {
+                continue;
+            }
+
+            if (++defeats > Patience)
+            {
+                throw new InvalidOperationException($"The tutorial's player is stuck at wave {wave}.");
+            }
+
+            PlayGuidedWave(shown, "PreBattleBtn");
+            while (Data.Gold >= CfgArcherLevelRepository.GetById(Data.ArcherLevel)!.NeedGold)
+            {
+                Click("UpgradeArcher");
+            }
         }
 
-        return followed;
+        return defeats;
+    }
+
+    /// <summary>
+    /// Plays one wave doing nothing but what the guides say, before it and in it, and leaves its result
+    /// dialog. The guides of the next wave are then up.
+    /// </summary>
+    public void PlayGuidedWave(Action<CfgGuideStep>? shown = null, string start = "BattleBtn")
+    {
+        FollowGuides(shown);
+        if (!State.HideMainMenu)
+        {
+            Click(start);
+        }
+
+        string[] waysOn = ["MonsterDetail/CloseBtn", "GiveBtn", "GiveUpBtn"];
+        WaitUntil(
+            () =>
+            {
+                FollowGuides(shown);
+                if ((!State.WaveBegan || State.RealTimeScale == 0) && Array.Find(waysOn, CanClick) is { } button)
+                {
+                    Click(button);
+                }
+
+                return !State.HideMainMenu;
+            },
+            seconds: 600,
+            "the end of the battle");
     }
 }

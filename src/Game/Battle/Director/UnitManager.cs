@@ -133,6 +133,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         castleState.WaveNum = 1;
         wave = new();
         Routines.Run(CreateMonsters(), wave);
+        Guide.Check(isBattle: true);
     }
 
     private void StopWave()

@@ -36,6 +36,7 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
         castle.Reset();
         castle.Get().HideMainMenu = false;
         Services.Get<GameDataService>().SaveAsync();
+        Guide.Check(isBattle: false);
     }
 
     private static void Give(bool withAd, Action<int> pay)

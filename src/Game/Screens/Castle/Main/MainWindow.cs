@@ -28,5 +28,7 @@ public sealed class MainWindow : Window
         {
             yield return Wait.Frame;
         }
+
+        Guide.Check(isBattle: false);
     }
 }
