@@ -123,6 +123,20 @@ public class WaveResultTests
     }
 
     [Fact]
+    public void TheOverlayInFrontOfADialogLeavesItUsableOnceTheSkillIsAimed()
+    {
+        using var game = HudWorld.StartBattle();
+        game.Click("BattleConfigBtn");
+        Messenger.Publish(MessengerKey.ShowSkillUI, new SkillMagicProperty { Prefab = "SkillMagicCircle", SkillPrefab = "Ice" });
+        game.Wait(0.1f);
+        Assert.False(game.CanClick("BattleConfig/CloseBtn"));
+
+        game.Tap(Camera.ScreenSize / 2);
+        game.Click("BattleConfig/CloseBtn");
+        Assert.Equal(1, game.State.TimeScale);
+    }
+
+    [Fact]
     public void GoldPopUpsAreReusedOnceTheyHaveRisen()
     {
         using var game = HudWorld.StartBattle();

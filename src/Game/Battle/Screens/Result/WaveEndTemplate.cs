@@ -17,7 +17,7 @@ internal static class WaveEndTemplate
             new(Width + 72, 564),
             close: null,
             view.WinTitle = Heading("WinTitle", "胜利", Palette.White, Kit.Rays(400), Kit.Picture("victory")),
-            view.DefeatTitle = Heading("DefeatTitle", "战败", Palette.Blue, new Image(Skin.Spot) { Size = new(300), Color = Palette.Dusk }, Kit.Picture("defeat")),
+            view.DefeatTitle = Heading("DefeatTitle", "战败", Palette.Purple, new Image(Skin.Spot) { Size = new(300), Color = Palette.Dusk }, Kit.Picture("defeat")),
             view.TipText = Kit.Text("ResultText", 30, Palette.Ink).Sized(Width).At(Anchors.Top, 0, -224),
             Earning("金币", view.GoldRect = Kit.Icon("gold", 64), view.Gold = Amount("Gold")).At(Anchors.BottomLeft, 0, ButtonSize.Y + Gap),
             Earning("经验", view.ExpRect = Kit.Icon("exp", 64), view.Exp = Amount("Exp")).At(Anchors.BottomRight, 0, ButtonSize.Y + Gap),

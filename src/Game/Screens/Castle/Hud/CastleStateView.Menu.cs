@@ -5,8 +5,6 @@ namespace Game.UI;
 // Between battles: the start buttons, and the side screens with their red points.
 public sealed partial class CastleStateView
 {
-    private const int WinWaveCondition = 1;
-
     public Button BattleBtn = null!, PreBattleBtn = null!, AddGoldBtn = null!, AddPhysicalPowerBtn = null!;
     public Button EveryDaySignBtn = null!, TaskBtn = null!, RankBtn = null!, ShareBtn = null!, SaveBtn = null!, ConfigBtn = null!;
     public Widget FuncObject = null!, EveryDaySignRedPoint = null!, TaskRedPoint = null!;
@@ -48,7 +46,7 @@ public sealed partial class CastleStateView
         curTask = data.TaskCompletes is [.., var last]
             ? CfgTaskRepository.GetById(last) is { NextTask: not 0 and var next } ? CfgTaskRepository.GetById(next) : null
             : CfgTaskRepository.GetAll().Values.FirstOrDefault();
-        TaskRedPoint.Active = curTask?.Conditions is [WinWaveCondition, var wave, ..] && wave < data.Wave;
+        TaskRedPoint.Active = curTask is not null && curTask.IsMet(data.Wave);
     }
 
     private void LoadTask()

@@ -5,7 +5,6 @@ namespace Game.UI;
 /// <summary>The player's current task. It is recorded as done at the moment that it is paid, and only then.</summary>
 public sealed class TaskViewModel : DialogViewModel
 {
-    private const int WinWave = 1;
     private const int GoldAward = 1;
     private const int EnergyAward = 2;
 
@@ -13,8 +12,8 @@ public sealed class TaskViewModel : DialogViewModel
     {
         TaskCfg = taskCfg;
         var (kind, wave) = (taskCfg.Conditions[0], taskCfg.Conditions[1]);
-        TaskDesc = kind == WinWave ? Numbers.Format("通关第{0}关获得奖励", wave) : "";
-        Completed = kind == WinWave && wave < GameData.Wave;
+        TaskDesc = kind == CfgTask.WinWave ? Numbers.Format("通关第{0}关获得奖励", wave) : "";
+        Completed = taskCfg.IsMet(GameData.Wave);
         foreach (var (award, amount) in taskCfg.Award)
         {
             if (award == GoldAward)
