@@ -22,7 +22,13 @@ internal sealed class Glyph
         using var squares = font.GetGlyphPath(id);
         if (squares is { IsEmpty: false })
         {
-            var strokes = Trace(squares);
+            var pixels = ReadPixels(squares);
+            if (character == '0')
+            {
+                RemoveSlash(pixels);
+            }
+
+            var strokes = Trace(pixels);
             (Face, Outline) = (new Strokes(strokes, FaceWidth), new Strokes(strokes, OutlineWidth));
         }
     }
@@ -36,8 +42,7 @@ internal sealed class Glyph
     /// <summary>The same strokes with a broad pen, to draw beneath the face.</summary>
     public Drawing? Outline { get; }
 
-    /// <summary>Pairs of points: a line from each pixel's centre to each neighbour that it continues into.</summary>
-    private static SKPoint[] Trace(SKPath squares)
+    private static HashSet<(int X, int Y)> ReadPixels(SKPath squares)
     {
         var box = squares.Bounds;
         HashSet<(int X, int Y)> pixels = [];
@@ -52,6 +57,19 @@ internal sealed class Glyph
             }
         }
 
+        return pixels;
+    }
+
+    /// <summary>With its slash joined up, a zero would pass for an eight.</summary>
+    private static void RemoveSlash(HashSet<(int X, int Y)> pixels)
+    {
+        var (left, right, top, bottom) = (pixels.Min(p => p.X), pixels.Max(p => p.X), pixels.Min(p => p.Y), pixels.Max(p => p.Y));
+        pixels.RemoveWhere(p => p.X > left && p.X < right && p.Y > top && p.Y < bottom);
+    }
+
+    /// <summary>Pairs of points: a line from each pixel's centre to each neighbour that it continues into.</summary>
+    private static SKPoint[] Trace(HashSet<(int X, int Y)> pixels)
+    {
         List<SKPoint> ends = [];
         ReadOnlySpan<(int X, int Y)> steps = [(0, 0), (1, 0), (0, 1), (1, 1), (-1, 1)];
         foreach (var (x, y) in pixels)
