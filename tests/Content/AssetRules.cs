@@ -22,6 +22,16 @@ internal static class AssetRules
         RequireClips(findings, "heroes/gougouxia", "Idle", "Attack", "Run");
     }
 
+    public static void Drawings(Findings findings)
+    {
+        string art = AssetFiles.PathOf("art");
+        foreach (string path in Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories))
+        {
+            string name = Path.ChangeExtension(Path.GetRelativePath(art, path), null);
+            findings.Attempt($"Drawing {name}", () => Art.Sprite(name).Prepare());
+        }
+    }
+
     public static void Castles(Findings findings)
     {
         foreach (var (level, row) in CastleSpritesCfgRepository.GetAll())

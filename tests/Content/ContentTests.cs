@@ -11,7 +11,7 @@ public sealed class ContentTests
         MonsterRules.Monsters, MonsterRules.Waves, HeroRules.Heroes, HeroRules.Skills,
         ModifierRules.Talents, ModifierRules.Treasures, ModifierRules.Caps,
         ProgressRules.Castle, ProgressRules.ArchersAndWorkers, ProgressRules.Constants, ProgressRules.Levels, ProgressRules.Tasks,
-        GuideRules.Guides, AssetRules.Figures, AssetRules.Castles, AssetRules.Icons, AssetRules.Sounds, AssetRules.Glyphs,
+        GuideRules.Guides, AssetRules.Drawings, AssetRules.Figures, AssetRules.Castles, AssetRules.Icons, AssetRules.Sounds, AssetRules.Glyphs,
     ];
 
     [Fact]

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Engine;
 
@@ -15,15 +14,13 @@ public abstract class Drawing
 /// <summary>A vector picture. Its SVG is parsed when it is first drawn, so a game with no window never pays for that.</summary>
 public sealed class Sprite : Drawing
 {
-    private static readonly Lock Parsing = new();
-
     private readonly Lazy<SKPicture> picture;
 
-    internal Sprite(string name, Vector2 size, Func<string> svg, bool trim)
+    internal Sprite(string name, Vector2 size, Action<SKCanvas> paint, bool trim)
     {
         Name = name;
         Size = size;
-        picture = new(() => Parse(svg, trim));
+        picture = new(() => Record(paint, trim));
     }
 
     /// <summary>The file's name without folder or extension.</summary>
@@ -52,17 +49,19 @@ public sealed class Sprite : Drawing
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
 
-    private SKPicture Parse(Func<string> source, bool trim)
+    private SKPicture Record(Action<SKCanvas> paint, bool trim)
     {
-        lock (Parsing)
+        // Recording with a bounding-box tree shrinks the extent to what is really drawn.
+        using var recorder = new SKPictureRecorder();
+        try
         {
-            using var svg = new SKSvg();
-            var parsed = svg.FromSvg(source()) ?? throw new InvalidDataException($"{Name} is not a picture.");
-
-            // Recording with a bounding-box tree shrinks the extent to what is really drawn.
-            using var recorder = new SKPictureRecorder();
-            parsed.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), trim));
-            return recorder.EndRecording();
+            paint(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), trim));
         }
+        catch (Exception error) when (error is InvalidDataException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException($"{Name} cannot be drawn: {error.Message}", error);
+        }
+
+        return recorder.EndRecording();
     }
 }
