@@ -10,6 +10,7 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly SceneRenderer scene;
     private readonly StraightAlpha? straight;
+    private readonly QuadTiler tiler = new();
     private int[] indices = [];
     private float density;
     private (float Scale, int Frames) steady;
@@ -109,10 +110,13 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
         {
             var clip = ToRect(batch.Clip.GetValueOrDefault());
             SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
-            fixed (Vertex* vertices = corners[(batch.FirstQuad * 4)..])
-            fixed (int* order = IndicesFor(batch.Quads))
+            var quads = corners.Slice(batch.FirstQuad * 4, batch.Quads * 4);
+            quads = straight is null ? quads : tiler.Cut(quads);
+            int count = quads.Length / 4;
+            fixed (Vertex* vertices = quads)
+            fixed (int* order = IndicesFor(count))
             {
-                SDL_RenderGeometry(renderer, (SDL_Texture*)batch.Texture, (SDL_Vertex*)vertices, batch.Quads * 4, order, batch.Quads * 6);
+                SDL_RenderGeometry(renderer, (SDL_Texture*)batch.Texture, (SDL_Vertex*)vertices, count * 4, order, count * 6);
             }
         }
     }

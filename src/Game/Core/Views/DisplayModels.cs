@@ -6,7 +6,7 @@ public static class DisplayModels
     private const float LargestZoom = 3.2f;
 
     /// <summary>The room that the new-monster card has for its monster.</summary>
-    private static readonly Vector2 MonsterRoom = new(320, 300);
+    private static readonly Vector2 MonsterRoom = new(320, 276);
 
     public static string Hero(string name) => $"Assets/GameAsset/Unit/UI/Hero/{name}.prefab";
 
