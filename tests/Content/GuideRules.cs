@@ -1,4 +1,5 @@
 using Game.Excel.Data;
+using Game.UI;
 
 namespace Tests.Content;
 
@@ -16,6 +17,7 @@ internal static class GuideRules
             foreach (var step in steps[id])
             {
                 findings.Require(step.Any || !string.IsNullOrEmpty(step.Target), $"Guide step {step.Id}: needs a target or any, or no click ends it");
+                findings.Require(BreaksWell(step.Desc), $"Guide step {step.Id}: every line must end on a punctuation mark");
                 findings.Require(guide.Wave >= FirstWaveOf(step.Target), $"Guide step {step.Id}: {step.Target} cannot be used by wave {guide.Wave}");
             }
 
@@ -32,6 +34,8 @@ internal static class GuideRules
             }
         }
     }
+
+    private static bool BreaksWell(string text) => text.Chunk(GuideToolTip.LineLength).All(line => line.Length > 1 && char.IsPunctuation(line[^1]));
 
     /// <summary>Each wave has two checks: one on the castle screen, then one as the battle starts.</summary>
     private static int Check(CfgGuide guide) => guide.Wave * 2 + (guide.IsBattle ? 1 : 0);

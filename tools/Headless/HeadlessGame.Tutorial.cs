@@ -47,8 +47,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Plays on until the last guide is over. After a defeat it takes the guides' advice: it replays the wave before, and upgrades.</summary>
-    /// <returns>How many battles were lost.</returns>
-    public int PlayTutorial(Action<CfgGuideStep>? shown = null)
+    public void PlayTutorial(Action<CfgGuideStep>? shown = null)
     {
         const int Patience = 10;
         var last = CfgGuideRepository.GetAll().Values.Last();
@@ -73,8 +72,6 @@ public sealed partial class HeadlessGame
                 Click("UpgradeArcher");
             }
         }
-
-        return defeats;
     }
 
     /// <summary>

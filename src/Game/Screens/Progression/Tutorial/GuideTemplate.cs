@@ -19,7 +19,8 @@ internal static class GuideTemplate
                 Bubble(view.ToolTip = new()),
                 view.Hand = Hand(),
                 view.AlphaMask = new("AlphaMask") { Fill = Insets.None },
-                view.SkipBtn = Kit.Button("SkipBtn", ButtonStyle.Blue, new(152, 60), Kit.Caption("跳过"), Kit.Icon("speed", 32)).At(Anchors.TopRight, -12, -12),
+                view.SkipBtn = Kit.Button("SkipBtn", ButtonStyle.Blue, new(148, 64), Kit.Caption("跳过"), Kit.Icon("speed", 32))
+                    .At(Anchors.TopLeft, GuideView.SkipMargin, -GuideView.SkipMargin),
             ],
         };
     }
@@ -34,7 +35,7 @@ internal static class GuideTemplate
                 new Image(Art.Sprite("ui/guide-frame")) { Fill = new(-4) },
             ],
         };
-        return new("GuideMask") { Fill = Insets.None, Color = Palette.Veil, TargetAreaGraphic = frame, Children = [frame] };
+        return new("GuideMask") { Fill = Insets.None, Color = Palette.Veil.Faded(0.8f), TargetAreaGraphic = frame, Children = [frame] };
     }
 
     /// <summary>The fingertip is at its origin.</summary>
@@ -54,7 +55,7 @@ internal static class GuideTemplate
                 Fill = Insets.None,
                 Children =
                 [
-                    tip.Speaker = new Widget("Speaker").With(new Skeleton(Art.Figure("heroes/Archer"), "Idle") { Scale = new(1.8f) }.At(0, GuideToolTip.Headroom - 150)),
+                    tip.Speaker = new Widget("Speaker").With(new Skeleton(Art.Figure("heroes/Niu"), "Idle") { Scale = new(1.8f) }.At(0, GuideToolTip.Headroom - 146)),
                     new Image(Art.Sprite("ui/guide-bubble")) { Fill = Insets.None },
                     tip.Tail = new Image(Art.Sprite("ui/guide-tail")) { Pivot = new(0.25f) },
                     tip.Continue = Kit.Badge(Palette.Green, Kit.Text("ContinueText", 20, Palette.White, "点击任意处继续")).At(Anchors.Bottom, 0, 24),

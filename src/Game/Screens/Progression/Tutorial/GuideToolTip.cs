@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The speech bubble of a step, with the hero who speaks looking over its top.</summary>
+/// <summary>The speech bubble of a step, with the mascot who speaks looking over its top.</summary>
 public sealed class GuideToolTip : Component
 {
     public const int LineLength = 12;

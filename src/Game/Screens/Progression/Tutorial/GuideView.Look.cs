@@ -5,10 +5,11 @@ namespace Game.UI;
 // What the player sees of a step. It is placed afresh every frame, because targets pop in and scroll.
 public sealed partial class GuideView : ILateUpdate
 {
-    private const float FadeSeconds = 0.2f;
-    private const float SkipMargin = 12;
+    internal const float SkipMargin = 8;
 
-    private static readonly Vector2[] SkipCorners = [Anchors.TopRight, Anchors.TopLeft, Anchors.BottomRight];
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly Vector2[] SkipCorners = [Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft];
 
     public GuideMask GuideMask = null!;
     public GuideToolTip ToolTip = null!;
