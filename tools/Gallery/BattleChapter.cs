@@ -25,8 +25,8 @@ internal static class BattleChapter
 
         Busy("battle-busy", null, 0);
         Busy("skill-strafe", "Archer", 1);
-        Busy("skill-meteor", "FireMage", 2.25f);
-        Busy("skill-knights", "KnightHero", 0.45f);
+        Busy("skill-meteor", "FireMage", 2.6f);
+        Busy("skill-knights", "KnightHero", 0.5f);
         Busy("skill-earthquake", "Orge", 0.45f);
         Busy("skill-hourglass", "WhiteMageHero", 0.4f);
         Busy("skill-frost", "IceMage", 0.45f);
@@ -36,10 +36,10 @@ internal static class BattleChapter
         {
             using var game = new HeadlessGame(new() { Save = LateSave });
             game.Click("BattleBtn");
-            game.Wait(3);
+            game.Wait(1.5f);
             foreach (string kind in MonsterCfgRepository.GetAll().Where(row => row.Value.Type != MonsterType.Boss).Take(14).Select(row => row.Key).Append("SlimeKing"))
             {
-                UnitManager.Instance.RequestMonster(kind, new(Dice.Range(0f, 5), -1.25f + 0.4f * Dice.Range(-2, 3)));
+                UnitManager.Instance.RequestMonster(kind, new(Dice.Range(2f, 6), -1.25f + 0.4f * Dice.Range(-2, 3)));
             }
 
             game.Wait(1.3f);
