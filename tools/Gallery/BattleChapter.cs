@@ -26,7 +26,7 @@ internal static class BattleChapter
         Busy("battle-busy", null, 0);
         Busy("skill-strafe", "Archer", 1);
         Busy("skill-meteor", "FireMage", 2.6f);
-        Busy("skill-knights", "KnightHero", 0.5f);
+        Busy("skill-knights", "KnightHero", 0.7f);
         Busy("skill-earthquake", "Orge", 0.45f);
         Busy("skill-hourglass", "WhiteMageHero", 0.4f);
         Busy("skill-frost", "IceMage", 0.45f);

@@ -151,8 +151,8 @@ public class WaveTests
     [Fact]
     public void Every_shipped_monster_and_hero_takes_the_field()
     {
-        var heroes = new List<int>();
-        using var game = new HeadlessGame(new() { Save = record => heroes = [.. Game.LocalCfg.UnitsCfgRepository.GetAll().Values.Select(row => row.Code)] });
+        using var game = new HeadlessGame();
+        var heroes = Game.LocalCfg.UnitsCfgRepository.GetAll().Values.Select(row => row.Code).ToList();
         heroes.ForEach(game.Data.AddUnlockUnit);
         heroes.ForEach(code => UnitManager.Instance.AddHeroUnit(code.ToText(), code, new(-4, 0)));
         game.StartWave();
