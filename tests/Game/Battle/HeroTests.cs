@@ -114,6 +114,19 @@ public class HeroTests
     }
 
     [Fact]
+    public void The_elfs_arrow_restores_mana_although_another_has_felled_its_target_first()
+    {
+        using var game = Fight();
+        game.Place<Elf>();
+        var dummy = game.Spawn(Dummy, -2);
+        game.WaitUntil(() => game.Shots().Count == 1);
+        dummy.Kill();
+        game.State.MpPlus(-FullMp);
+        game.Wait(0.4f);
+        Assert.Equal(2, game.State.MP);
+    }
+
+    [Fact]
     public void The_white_mage_advances_every_gauge_but_her_own()
     {
         using var game = Fight();

@@ -81,11 +81,8 @@ public sealed class Parabola : Component, IUpdate, IFixedUpdate
         }
 
         DestroyToPool();
-        if (!monster.Dead)
-        {
-            monster.SetDamage(damage);
-            attackDamage?.CountDamge(damage);
-        }
+        monster.SetDamage(damage);
+        attackDamage?.CountDamge(damage);
     }
 
     private void Fly()
