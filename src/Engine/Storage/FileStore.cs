@@ -43,9 +43,9 @@ public sealed class FileStore : MemoryStore, IDisposable
         FallBack();
     }
 
-    public override Recovery Verify(Action read)
+    public override Recovery Verify(string key, Action read)
     {
-        while (!Accepts(read))
+        while (HasLost(key) || !Accepts(read))
         {
             damaged.Add(source ?? throw new InvalidOperationException("An empty store was refused."));
             FallBack();
@@ -103,6 +103,11 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
     }
 
+    /// <summary>The text was there and is gone. Taken for a first start, this would write a new game over the backup.</summary>
+    private bool HasLost(string key) =>
+        string.IsNullOrEmpty(GetString(key))
+        && ((Values.ContainsKey(key) && GetString(key) is null) || (source == file && File.Exists(backup) && Parse(backup)?.ContainsKey(key) == true));
+
     /// <summary>Takes the values of the newest file that is not known to be damaged, or none.</summary>
     private void FallBack()
     {
@@ -139,12 +144,13 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
 
         SetDamagedAside();
-        if (File.Exists(file))
+        if (source == file && File.Exists(file))
         {
             File.Replace(temporary, file, backup);
         }
         else
         {
+            // Fails if there is a file that was never read: one that was out of reach at the start is somebody's save.
             File.Move(temporary, file);
         }
 

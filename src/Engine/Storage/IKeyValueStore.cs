@@ -18,10 +18,10 @@ public interface IKeyValueStore
     void Delete(string key);
 
     /// <summary>
-    /// Runs the owner's first reading of the values. Each time that it throws <see cref="DamagedStoreException"/>, the
-    /// values are set aside and it runs again: on the backup, then on an empty store.
+    /// Runs the owner's first reading of the text under <paramref name="key"/>. Each time that it throws
+    /// <see cref="DamagedStoreException"/>, the values are set aside and it runs again: on the backup, then on an empty store.
     /// </summary>
-    Recovery Verify(Action read);
+    Recovery Verify(string key, Action read);
 
     /// <summary>Writes what has changed; false when the stored copy is still behind.</summary>
     bool Flush();

@@ -24,7 +24,7 @@ public class MemoryStore : IKeyValueStore
 
     public void Delete(string key) => Changed |= Values.Remove(key);
 
-    public virtual Recovery Verify(Action read)
+    public virtual Recovery Verify(string key, Action read)
     {
         if (Accepts(read))
         {

@@ -14,6 +14,9 @@ public sealed class SaveFileTests : IDisposable
         ["file zero-filled"] = new('\0', 900),
         ["file empty"] = "",
         ["record null"] = $$"""{"{{GameDataObservable.Key}}":null}""",
+        ["record a number"] = $$"""{"{{GameDataObservable.Key}}":7}""",
+        ["record empty"] = Stored(""),
+        ["record under another key"] = Good.Replace(GameDataObservable.Key, "OTHER"),
         ["record cut short"] = Stored(SmallWorld.Record[..300]),
         ["record without members"] = Stored("{}"),
         ["member missing"] = Edited("\"worker\":", "\"other\":"),
@@ -118,6 +121,26 @@ public sealed class SaveFileTests : IDisposable
         obstacle.Delete();
         Assert.True(game.Data.SaveNow());
         Assert.Equal(12345678910, GoldIn(Save));
+    }
+
+    [Fact]
+    public void A_save_that_was_out_of_reach_at_the_start_is_never_written_over()
+    {
+        using var game = Launch();
+        File.WriteAllText(Save, Good);
+
+        Assert.False(game.Data.SaveNow());
+        Assert.Equal(Good, File.ReadAllText(Save));
+    }
+
+    [Fact]
+    public void Settings_stored_before_the_first_save_are_no_damage()
+    {
+        Array.ForEach([Save, Backup], path => File.WriteAllText(path, """{"BGMMute":0}"""));
+
+        using var game = Launch();
+
+        Assert.Equal((false, 0), (game.Shows("ToastText"), game.Store.GetInt("BGMMute", 1)));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class GameDataRepository
 
     public GameDataRepository()
     {
-        Recovery = Stage.Current.Platform.Store.Verify(() => record = GameDataObservable.FromJson());
+        Recovery = Stage.Current.Platform.Store.Verify(GameDataObservable.Key, () => record = GameDataObservable.FromJson());
         record.Energy.Check();
         record.MaxExp = (CfgLevelRepository.GetById(record.Level)
             ?? CfgLevelRepository.GetAll().Values.LastOrDefault()
