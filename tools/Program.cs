@@ -1,10 +1,12 @@
 using Tools.Gallery;
+using Tools.Soak;
 using Tools.Sounds;
 
 return args switch
 {
     ["gallery", var folder] => GalleryTool.Run(folder, null),
     ["gallery", var folder, var chapter] => GalleryTool.Run(folder, chapter),
+    ["soak", .. var options] when SoakTool.Parse(options) is var (seed, frames) => SoakTool.Run(seed, frames),
     ["sounds"] => SoundsTool.Run(),
     _ => Usage(),
 };
@@ -14,6 +16,8 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: dotnet run --project tools -c Release -- COMMAND
           gallery DIR [CHAPTER]    write a picture of every screen, and contact sheets of the art
+          soak [--seed N] [--frames N]
+                                   play carelessly with no window, and stop at the first thing that goes wrong
           sounds                   synthesise the music and effects into assets/sound (needs oggenc and lame)
         """);
     return 2;

@@ -49,10 +49,16 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromMilliseconds(25));
-            Stage.Step(FrameTime);
-            ThrowErrors();
+            Step(TimeSpan.FromMilliseconds(25));
         }
+    }
+
+    /// <summary>One frame of any length.</summary>
+    public void Step(TimeSpan length)
+    {
+        Clock.Advance(length);
+        Stage.Step((float)length.TotalSeconds);
+        ThrowErrors();
     }
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
@@ -75,7 +81,20 @@ public sealed partial class HeadlessGame : IDisposable
     public void Restart(TimeSpan away = default)
     {
         Dispose();
+        Relaunch(away);
+    }
+
+    /// <summary>Starts again on the same store. A launch that was not disposed is dropped, as a killed process is.</summary>
+    /// <param name="falseStart">The frames of a launch in between, which is quit before it is fully up.</param>
+    public void Relaunch(TimeSpan away = default, int? falseStart = null)
+    {
         Clock.AdjustTime(Clock.GetUtcNow() + away);
+        if (falseStart is { } frames)
+        {
+            Begin(frames);
+            Dispose();
+        }
+
         Launch();
     }
 
@@ -96,10 +115,15 @@ public sealed partial class HeadlessGame : IDisposable
         Store.SetString(GameDataObservable.Key, record.ToJson());
     }
 
-    private void Launch()
+    private void Begin(int frames)
     {
         Stage = GameApp.Launch(new Platform { Store = Store, Clock = Clock, Random = random, ReportError = errors.Add, ReadTable = ReadTable, Mixer = options.Mixer });
-        Step(10);
+        Step(frames);
+    }
+
+    private void Launch()
+    {
+        Begin(frames: 10);
         if (!options.StayOnTitle)
         {
             if (!Find<Toggle>("Agree").IsOn)

@@ -1,0 +1,121 @@
+using Game.Ad.StandIn;
+using Tools.Headless;
+
+namespace Tools.Soak;
+
+/// <summary>Clicks whatever is in reach, in fits and starts, on a machine that stutters, sleeps and loses power.</summary>
+internal sealed partial class CarelessPlayer(Session session, Random random)
+{
+    /// <summary>A launch of this many frames has had time to leak.</summary>
+    private const int LongLaunch = 25_000;
+
+    private static readonly int[] LaunchLengths = [200, 1000, 1000, 4000, 4000, 4000, 10_000, 10_000, LongLaunch, 2 * LongLaunch];
+
+    /// <summary>The most frames between two gestures, from frantic to idle.</summary>
+    private static readonly int[] Tempos = [1, 4, 15, 15, 40, 150];
+
+    private static readonly float[] FrameTimes = [0.025f, 0.025f, 0.025f, 0.016f, 0.06f];
+
+    /// <summary>How much likelier than others a control is to be picked. Evenly spread clicks would seldom finish anything.</summary>
+    private static readonly Dictionary<string, double> Appeal = new()
+    {
+        ["BattleBtn"] = 4,
+        ["StartBtn"] = 6,
+        ["UpgradeArcher"] = 2,
+        ["SkipBtn"] = 0.08,
+        ["BattleConfigBtn"] = 0.2,
+        ["SpeedBtn"] = 0.3,
+        ["RepelBtn"] = 0.1,
+        ["AutoDrumBtn"] = 0.1,
+    };
+
+    private int tempo = Tempos[2];
+    private float frameTime = HeadlessGame.FrameTime;
+    private float jitter;
+
+    private HeadlessGame Game => session.Game;
+
+    private Totals Totals => session.Totals;
+
+    public void PlayUntil(long frame)
+    {
+        while (Totals.Frames < frame)
+        {
+            long start = Totals.Frames;
+            for (long end = Math.Min(start + Any(LaunchLengths), frame); Totals.Frames < end;)
+            {
+                Act();
+                Pass(random.Next(tempo + 1));
+            }
+
+            if (Totals.Frames - start >= LongLaunch || Totals.Frames >= frame)
+            {
+                Totals.Did("leak audits");
+                GrowthCheck.Audit(session);
+            }
+            else
+            {
+                Quit();
+            }
+        }
+    }
+
+    private void Act()
+    {
+        if (Chance(0.02))
+        {
+            (tempo, frameTime, jitter) = (Any(Tempos), Any(FrameTimes), Chance(0.5) ? 0 : random.NextSingle());
+        }
+
+        if (Chance(0.003))
+        {
+            var jump = AnySpan();
+            Totals.Did(jump.Ticks < 0 ? "clock jumps back" : "clock jumps forward");
+            Game.Clock.AdjustTime(Game.Clock.GetUtcNow() + jump);
+        }
+
+        if (Chance(0.005))
+        {
+            Game.FailNextVideo();
+        }
+
+        var live = Game.All<Widget>();
+        if (live.Exists(widget => widget.Get<VideoPlayer>() is not null) && Chance(0.4))
+        {
+            for (double end = Frame.Time + VideoPlayer.Length; Frame.Time < end;)
+            {
+                Pass(1);
+            }
+        }
+        else
+        {
+            Gesture(live.FindAll(widget => Reach.IsControl(widget) && HeadlessGame.IsReachable(widget)));
+        }
+    }
+
+    /// <summary>Goes within a few frames of a last action, which is when a save is most easily caught half done.</summary>
+    private void Quit()
+    {
+        Act();
+        Pass(random.Next(1, 6));
+        bool orderly = Chance(0.5);
+        Totals.Did(orderly ? "restarts, orderly" : "restarts, killed");
+        session.Restart(orderly, Chance(0.5) ? AnySpan() : default, Chance(0.2) ? random.Next(8) : null);
+    }
+
+    private void Pass(int frames)
+    {
+        for (; frames > 0; frames--)
+        {
+            bool stall = jitter > 0 && Chance(0.002);
+            session.Step(stall ? 3 * random.NextSingle() : frameTime * (1 + jitter * (2 * random.NextSingle() - 1)));
+        }
+    }
+
+    /// <summary>From a second to a month, one time in three backwards.</summary>
+    private TimeSpan AnySpan() => TimeSpan.FromSeconds(Math.Pow(10, 6.4 * random.NextDouble()) * (Chance(1 / 3.0) ? -1 : 1));
+
+    private bool Chance(double share) => random.NextDouble() < share;
+
+    private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
+}

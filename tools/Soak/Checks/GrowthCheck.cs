@@ -1,0 +1,83 @@
+using Game.ObjectPooling;
+using Game.UI;
+using Game.Units;
+
+namespace Tools.Soak;
+
+/// <summary>
+/// Nothing keeps growing: a game that has been played for long and then left alone holds no more than a fresh
+/// launch of the same record. Comparing the two leaves out all that grows with the record, such as heroes and archers.
+/// </summary>
+public static class GrowthCheck
+{
+    private const float SlowFrame = 0.1f;
+
+    /// <summary>What is made once, at its first use: the flying icons' originals, and the ticks of stamina and workers.</summary>
+    private static readonly (int Nodes, int Subscriptions, int Routines) Allowance = (6, 0, 2);
+
+    /// <summary>Ends at the menu of a new launch.</summary>
+    public static void Audit(Session session)
+    {
+        var played = CensusAtRest(session, UnitManager.PoolIdleSeconds);
+        session.Restart();
+        var fresh = CensusAtRest(session, 0);
+        if (played.Nodes > fresh.Nodes + Allowance.Nodes
+            || played.Subscriptions > fresh.Subscriptions + Allowance.Subscriptions
+            || played.Routines > fresh.Routines + Allowance.Routines)
+        {
+            Check.Fail($"objects, subscriptions or routines keep growing: {played} at rest, against {fresh} in a fresh launch");
+        }
+    }
+
+    private static (int Nodes, int Subscriptions, int Routines) CensusAtRest(Session session, float idleSeconds)
+    {
+        const float Settling = 6;
+        ReturnToMenu(session);
+        session.Wait(Settling + idleSeconds, SlowFrame);
+        ReturnToMenu(session);
+        var scene = session.Game.Stage.Scene;
+        scene.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime());
+        session.Wait(Settling, SlowFrame);
+
+        // The gold pop-ups are kept for reuse, as many as ever showed at once.
+        int popUps = scene.GetAll<WaveEffectView>().Single().GoldCache.Parent!.GetAll<Node>().Count;
+        var (nodes, subscriptions, routines) = session.Game.Stage.Census;
+        return (nodes - popUps, subscriptions, routines);
+    }
+
+    /// <summary>Sits out the battle and closes all that is open, which also shows that every way out works.</summary>
+    private static void ReturnToMenu(Session session)
+    {
+        const int Patience = 10;
+        var game = session.Game;
+        Widget? last = null;
+        for (int tries = 0; ; session.Wait(0.5f, SlowFrame))
+        {
+            var live = game.All<Widget>();
+            if (live.Find(widget => widget is Toggle { Name: "Agree", IsOn: false } && Reach.Answers(widget)) is { } agree)
+            {
+                Click(agree);
+            }
+            else if (Reach.WayOut(live) is { } way)
+            {
+                (tries, last) = (way == last ? tries + 1 : 0, way);
+                if (tries > Patience)
+                {
+                    Check.Fail($"input is blocked: '{way.Name}' dismisses nothing");
+                }
+
+                Click(way);
+            }
+            else if (Reach.AtMenu(live) && !Guide.IsRunning)
+            {
+                return;
+            }
+        }
+
+        void Click(Widget widget)
+        {
+            game.Stage.Pointer.Down(widget.ScreenBounds.Center);
+            game.Stage.Pointer.Up(widget.ScreenBounds.Center);
+        }
+    }
+}
