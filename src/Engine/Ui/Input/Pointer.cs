@@ -38,15 +38,22 @@ public sealed class Pointer
 
     public void Wheel(Vector2 point, float notches) => events.Add((Kind.Wheel, point, notches));
 
+    /// <summary>
+    /// Whatever follows a release waits for the next frame. A dialog that a click opens has arrived by then and one that
+    /// it destroys is gone, so two clicks in one long frame do what they would have done in two.
+    /// </summary>
     internal void Dispatch(Scene scene)
     {
-        foreach (var (kind, point, notches) in events)
+        int handled = 0;
+        for (bool released = false; !released && handled < events.Count; handled++)
         {
+            var (kind, point, notches) = events[handled];
             scene.StartComponents();
             Handle(kind, point, notches);
+            released = kind == Kind.Up;
         }
 
-        events.Clear();
+        events.RemoveRange(0, handled);
     }
 
     private void Handle(Kind kind, Vector2 point, float notches)

@@ -27,11 +27,6 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
     /// <summary>Runs when the dialog has left.</summary>
     public void ReturnToMenu()
     {
-        if (Win && GameData.Wave == result.Wave)
-        {
-            GameData.Wave++;
-        }
-
         var castle = Services.Get<CastleStateService>();
         castle.Reset();
         castle.Get().HideMainMenu = false;
@@ -56,6 +51,12 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
         if (settled)
         {
             return;
+        }
+
+        // The win goes into the same save as its reward, so that quitting while the dialog leaves cannot lose it.
+        if (Win && GameData.Wave == result.Wave)
+        {
+            GameData.Wave++;
         }
 
         settled = true;
