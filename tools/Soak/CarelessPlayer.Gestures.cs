@@ -13,17 +13,17 @@ internal sealed partial class CarelessPlayer
         switch (random.Next(100))
         {
             case < 62:
-                Totals.Did("clicks", name);
+                totals.Did("clicks", name);
                 Press(point, point, random.Next(4));
                 break;
             case < 72:
-                Totals.Did("double clicks", name);
+                totals.Did("double clicks", name);
                 Press(point, point, 0);
                 Pass(random.Next(8));
                 Press(point, point, 0);
                 break;
             case < 80:
-                Totals.Did("bursts of clicks within one frame", name);
+                totals.Did("bursts of clicks within one frame", name);
                 Press(point, point, 0);
                 for (int more = random.Next(1, 4); more > 0; more--)
                 {
@@ -33,16 +33,16 @@ internal sealed partial class CarelessPlayer
 
                 break;
             case < 90:
-                Totals.Did("drags", name);
+                totals.Did("drags", name);
                 Press(point, Aim(controls).Point, random.Next(2, 30));
                 break;
             case < 94:
-                Totals.Did("wheel turns", name);
+                totals.Did("wheel turns", name);
                 Pointer.Wheel(point, random.Next(-5, 6));
                 break;
             case < 96:
                 // A button let go outside the window is never heard of again.
-                Totals.Did("presses never released", name);
+                totals.Did("presses never released", name);
                 Pointer.Down(point);
                 break;
             default:
@@ -69,7 +69,7 @@ internal sealed partial class CarelessPlayer
     {
         var state = Game.State;
         bool ending = state is { WaveBegan: true, TimeScale: > 0 } && (state.WaveNum == state.MaxWaveNum || state.HP < state.MaxHp / 2);
-        Totals.Did("long presses", name);
+        totals.Did("long presses", name);
         Pointer.Down(point);
         for (int left = ending ? LongestHold : 0; left > 0 && state is { WaveBegan: true, TimeScale: > 0 }; left--)
         {
@@ -78,7 +78,7 @@ internal sealed partial class CarelessPlayer
 
         if (ending && !state.WaveBegan)
         {
-            Totals.Count("long presses across a wave's end");
+            totals.Count("long presses across a wave's end");
         }
 
         Pass(random.Next(20));

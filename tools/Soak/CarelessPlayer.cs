@@ -4,12 +4,12 @@ using Tools.Headless;
 namespace Tools.Soak;
 
 /// <summary>Clicks whatever is in reach, in fits and starts, on a machine that stutters, sleeps and loses power.</summary>
-internal sealed partial class CarelessPlayer(Session session, Random random)
+internal sealed partial class CarelessPlayer(Session session, Totals totals, Random random)
 {
     /// <summary>A launch of this many frames has had time to leak.</summary>
     private const int LongLaunch = 25_000;
 
-    private static readonly int[] LaunchLengths = [200, 1000, 1000, 4000, 4000, 4000, 10_000, 10_000, LongLaunch, 2 * LongLaunch];
+    private static readonly int[] LaunchLengths = [50, 200, 200, 500, 500, 1000, 1000, 2000, 2000, 4000, 4000, 4000, 8000, 8000, LongLaunch + 10_000];
 
     /// <summary>The most frames between two gestures, from frantic to idle.</summary>
     private static readonly int[] Tempos = [1, 4, 15, 15, 40, 150];
@@ -19,9 +19,9 @@ internal sealed partial class CarelessPlayer(Session session, Random random)
     /// <summary>How much likelier than others a control is to be picked. Evenly spread clicks would seldom finish anything.</summary>
     private static readonly Dictionary<string, double> Appeal = new()
     {
-        ["BattleBtn"] = 4,
+        ["BattleBtn"] = 1.5,
         ["StartBtn"] = 6,
-        ["UpgradeArcher"] = 2,
+        ["PreBattleBtn"] = 0.5,
         ["SkipBtn"] = 0.08,
         ["BattleConfigBtn"] = 0.2,
         ["SpeedBtn"] = 0.3,
@@ -35,22 +35,20 @@ internal sealed partial class CarelessPlayer(Session session, Random random)
 
     private HeadlessGame Game => session.Game;
 
-    private Totals Totals => session.Totals;
-
     public void PlayUntil(long frame)
     {
-        while (Totals.Frames < frame)
+        while (totals.Frames < frame)
         {
-            long start = Totals.Frames;
-            for (long end = Math.Min(start + Any(LaunchLengths), frame); Totals.Frames < end;)
+            long start = totals.Frames;
+            for (long end = Math.Min(start + Any(LaunchLengths), frame); totals.Frames < end;)
             {
                 Act();
                 Pass(random.Next(tempo + 1));
             }
 
-            if (Totals.Frames - start >= LongLaunch || Totals.Frames >= frame)
+            if (totals.Frames - start >= LongLaunch || totals.Frames >= frame)
             {
-                Totals.Did("leak audits");
+                totals.Did("leak audits");
                 GrowthCheck.Audit(session);
             }
             else
@@ -67,10 +65,10 @@ internal sealed partial class CarelessPlayer(Session session, Random random)
             (tempo, frameTime, jitter) = (Any(Tempos), Any(FrameTimes), Chance(0.5) ? 0 : random.NextSingle());
         }
 
-        if (Chance(0.003))
+        if (Chance(0.006))
         {
             var jump = AnySpan();
-            Totals.Did(jump.Ticks < 0 ? "clock jumps back" : "clock jumps forward");
+            totals.Did(jump.Ticks < 0 ? "clock jumps back" : "clock jumps forward");
             Game.Clock.AdjustTime(Game.Clock.GetUtcNow() + jump);
         }
 
@@ -99,7 +97,7 @@ internal sealed partial class CarelessPlayer(Session session, Random random)
         Act();
         Pass(random.Next(1, 6));
         bool orderly = Chance(0.5);
-        Totals.Did(orderly ? "restarts, orderly" : "restarts, killed");
+        totals.Did(orderly ? "restarts, orderly" : "restarts, killed");
         session.Restart(orderly, Chance(0.5) ? AnySpan() : default, Chance(0.2) ? random.Next(8) : null);
     }
 
@@ -107,6 +105,7 @@ internal sealed partial class CarelessPlayer(Session session, Random random)
     {
         for (; frames > 0; frames--)
         {
+            totals.Frames++;
             bool stall = jitter > 0 && Chance(0.002);
             session.Step(stall ? 3 * random.NextSingle() : frameTime * (1 + jitter * (2 * random.NextSingle() - 1)));
         }

@@ -15,7 +15,7 @@ public sealed class Session : IDisposable
 
     public Session(GameOptions options, Totals totals)
     {
-        (Game, Totals) = (new(options with { Tutorial = true, StayOnTitle = true }), totals);
+        Game = new(options with { Tutorial = true, StayOnTitle = true });
         checks =
         [
             record = new(Game), drawing = new(Game), new QuantityCheck(Game), new WaveCheck(Game), new StuckCheck(Game), new DialogCheck(Game),
@@ -26,16 +26,13 @@ public sealed class Session : IDisposable
 
     public HeadlessGame Game { get; }
 
-    public Totals Totals { get; }
-
     public void Step(float seconds = HeadlessGame.FrameTime)
     {
-        Totals.Frames++;
         Game.Step(TimeSpan.FromSeconds(seconds));
         Array.ForEach(checks, static check => check.AfterFrame());
         Game.Sounds.Clear();
         sinceSweep += Frame.Delta;
-        if (Totals.Frames % SweepInterval == 0)
+        if (Frame.Count % SweepInterval == 0)
         {
             var live = Game.All<Widget>();
             Array.ForEach(checks, check => check.Sweep(live, sinceSweep));

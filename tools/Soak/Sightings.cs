@@ -1,4 +1,5 @@
 using Game.Ad.StandIn;
+using Game.Effect;
 using Game.String;
 using Game.UI;
 using Game.Units;
@@ -9,8 +10,9 @@ namespace Tools.Soak;
 /// <summary>Counts what the player's clicks led to.</summary>
 internal sealed class Sightings(HeadlessGame game, Totals totals) : Check
 {
-    private readonly Dictionary<Hero, float> gauges = [];
+    private readonly Dictionary<Component, float> gauges = [];
     private HashSet<UIView> screens = [];
+    private (string What, object State)[] holdings = [];
     private VideoPlayer? video;
     private int guidesEnded;
     private string? tip;
@@ -18,14 +20,31 @@ internal sealed class Sightings(HeadlessGame game, Totals totals) : Check
     public override void Launched()
     {
         gauges.Clear();
-        (video, guidesEnded) = (null, GuidesEnded());
+        (screens, holdings, video, guidesEnded) = ([.. DialogCheck.Screens], Holdings(), null, GuidesEnded());
         Messenger.Subscribe<bool>(new(), MessengerKey.StopWave, won => totals.Count(won ? "waves won" : "waves lost"));
         Messenger.Subscribe(new(), MessengerKey.ResetArcherSkillCD, () => totals.Count("revives"));
-        Messenger.Subscribe(new(), MessengerKey.RefreshTaskDetail, () => totals.Count("tasks claimed"));
-        Messenger.Subscribe(new(), MessengerKey.RefreshUnitItem, () => totals.Count("heroes bought or moved"));
     }
 
     public override void Sweep(List<Widget> live, float seconds)
+    {
+        CountScreens();
+        CountSkills();
+        CountVideos(live);
+        for (; guidesEnded < GuidesEnded(); guidesEnded++)
+        {
+            totals.Count("guides followed or skipped");
+        }
+
+        var now = Holdings();
+        foreach (var (what, _) in now.Except(holdings))
+        {
+            totals.Count($"changes to {what}");
+        }
+
+        holdings = now;
+    }
+
+    private void CountScreens()
     {
         HashSet<UIView> open = [.. DialogCheck.Screens];
         foreach (var screen in open.Except(screens))
@@ -34,21 +53,31 @@ internal sealed class Sightings(HeadlessGame game, Totals totals) : Check
         }
 
         screens = open;
+    }
+
+    private void CountSkills()
+    {
         foreach (var hero in UnitManager.Instance.HeroParent.GetAll<Hero>())
         {
-            if (game.State.WaveBegan && hero.SkillTimer < Math.Min(gauges.GetValueOrDefault(hero), hero.CoolDown))
+            Watch(hero, hero.ViewModel);
+        }
+
+        var archers = UnitManager.Instance.ArcherParent.GetInChildren<ArcherNpcSkill>()!;
+        Watch(archers, archers.SliderViewModel);
+
+        void Watch(Component caster, UnitStateSliderViewModel gauge)
+        {
+            if (game.State.WaveBegan && gauge.Value < Math.Min(gauges.GetValueOrDefault(caster), gauge.MaxValue))
             {
-                totals.Count($"skills of {hero.GetType().Name}");
+                totals.Count($"skills of {caster.GetType().Name}");
             }
 
-            gauges[hero] = hero.SkillTimer;
+            gauges[caster] = gauge.Value;
         }
+    }
 
-        for (; guidesEnded < GuidesEnded(); guidesEnded++)
-        {
-            totals.Count("guides followed or skipped");
-        }
-
+    private void CountVideos(List<Widget> live)
+    {
         if (video is { IsDestroyed: true })
         {
             totals.Count(video.Earned.Active ? "videos watched" : "videos abandoned");
@@ -60,6 +89,24 @@ internal sealed class Sightings(HeadlessGame game, Totals totals) : Check
         {
             totals.Count("videos failed");
         }
+    }
+
+    private (string What, object State)[] Holdings()
+    {
+        var data = game.Data;
+        return
+        [
+            ("castle and archers", (data.CastleLevel, data.ArcherLevel)),
+            ("consumables", (data.Speed2Cnt, data.RepelCnt, data.DrumCnt)),
+            ("heroes", data.UnlockUnit.Sum(hero => hero.Level)),
+            ("hero slots", string.Join(',', data.SlotDatas.Select(slot => slot.Code))),
+            ("sign-in", data.LastSignTime),
+            ("talents", Talent.All.Sum(talent => talent.Level(data.GlobalBuff))),
+            ("tasks", data.TaskCompletes.Count),
+            ("treasures", data.TreasuresConfig.Sum(treasure => treasure.Unlock ? treasure.Level : 0)),
+            ("treasure slots", string.Join(',', data.ActiveTreasuresName)),
+            ("workers", data.Worker.Count),
+        ];
     }
 
     private int GuidesEnded() => game.Data.GuideState.Count(guide => guide.Value);

@@ -8,6 +8,7 @@ public sealed class Totals
     private readonly SortedDictionary<string, long> counts = new(StringComparer.Ordinal);
     private readonly Queue<string> trail = new();
 
+    /// <summary>Frames of careless play; those that an audit sits out are not among them.</summary>
     public long Frames { get; set; }
 
     /// <summary>The player's last few actions, each with its frame.</summary>

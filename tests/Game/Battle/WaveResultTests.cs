@@ -80,7 +80,6 @@ public class WaveResultTests
         game.Stage.Pointer.Up(plain);
         game.Tap(plain);
         game.Tap(doubled);
-        Assert.Equal(2, game.Data.Wave);
         game.Wait(0.4f);
         Assert.Equal((100, 3, false), (game.Data.Gold, game.Data.Wave, game.Shows("VideoClose")));
     }

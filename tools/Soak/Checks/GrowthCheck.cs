@@ -13,14 +13,14 @@ public static class GrowthCheck
     private const float SlowFrame = 0.1f;
 
     /// <summary>What is made once, at its first use: the flying icons' originals, and the ticks of stamina and workers.</summary>
-    private static readonly (int Nodes, int Subscriptions, int Routines) Allowance = (6, 0, 2);
+    private static readonly (int Nodes, int Subscriptions, int Routines) Allowance = (4, 0, 2);
 
     /// <summary>Ends at the menu of a new launch.</summary>
     public static void Audit(Session session)
     {
-        var played = CensusAtRest(session, UnitManager.PoolIdleSeconds);
+        var played = CensusAtRest(session);
         session.Restart();
-        var fresh = CensusAtRest(session, 0);
+        var fresh = CensusAtRest(session);
         if (played.Nodes > fresh.Nodes + Allowance.Nodes
             || played.Subscriptions > fresh.Subscriptions + Allowance.Subscriptions
             || played.Routines > fresh.Routines + Allowance.Routines)
@@ -29,11 +29,11 @@ public static class GrowthCheck
         }
     }
 
-    private static (int Nodes, int Subscriptions, int Routines) CensusAtRest(Session session, float idleSeconds)
+    private static (int Nodes, int Subscriptions, int Routines) CensusAtRest(Session session)
     {
         const float Settling = 6;
         ReturnToMenu(session);
-        session.Wait(Settling + idleSeconds, SlowFrame);
+        session.Wait(Settling + UnitManager.PoolIdleSeconds, SlowFrame);
         ReturnToMenu(session);
         var scene = session.Game.Stage.Scene;
         scene.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime());

@@ -6,12 +6,15 @@ public sealed class Pointer
     /// <summary>Pixels that a press may wander and still be a click.</summary>
     private const float DragThreshold = 10;
 
+    private const float DoubleClickSeconds = 0.3f;
+
     private readonly List<(Kind Kind, Vector2 Point, float Notches)> events = [];
     private Node? hovered;
     private Node? pressed;
     private Node? dragged;
     private Vector2 dragFrom;
     private bool dragging;
+    private (Node? Target, Vector2 Point, double Time) lastClick;
 
     private enum Kind
     {
@@ -67,11 +70,13 @@ public sealed class Pointer
                 break;
             case Kind.Down:
                 Release(point);
+                hit = IsStrayRepeat(hit, point) ? null : hit;
                 (pressed, dragged, dragFrom, dragging) = (NearestPressable(hit), Nearest<IDragHandler>(hit), point, false);
                 Send<IPressHandler>(pressed, handler => handler.OnPointerDown(point));
                 break;
             case Kind.Up:
                 var clicked = pressed == NearestPressable(hit) ? pressed : null;
+                lastClick = clicked is null ? lastClick : (clicked, point, Frame.Time);
                 dragged = null;
                 Release(point);
                 Send<IClickHandler>(clicked, handler => handler.OnPointerClick(point));
@@ -81,6 +86,11 @@ public sealed class Pointer
                 break;
         }
     }
+
+    /// <summary>The second half of a double click was meant for what took the first, not for what has taken its place.</summary>
+    private bool IsStrayRepeat(Node? hit, Vector2 point) =>
+        lastClick.Target is { } first && first != NearestPressable(hit)
+        && Frame.Time - lastClick.Time < DoubleClickSeconds && Vector2.Distance(point, lastClick.Point) < DragThreshold;
 
     private void Hover(Node? target)
     {

@@ -64,7 +64,7 @@ public static class Buff
         Equipped.SummonDamageDevilHeart * damage + damage + Equipped.SommonDamgeSkullRing * damage;
 
     public static float CountArcherNpcAttackSpeed(float interval) =>
-        interval / (ArcherNpcAttackSpeed + Equipped.ArcherSpeedMechanicQuiver) - ArcherNpcActiveSkillAttackSpeed * interval;
+        Math.Max(interval / (ArcherNpcAttackSpeed + Equipped.ArcherSpeedMechanicQuiver) - ArcherNpcActiveSkillAttackSpeed * interval, 0);
 
     /// <summary>Halfway goes to the even number; the conversion stops at the 32-bit limits.</summary>
     private static int Round(float value) => (int)MathF.Round(value);

@@ -1,0 +1,109 @@
+using Game.UI;
+
+namespace Tests.Screens;
+
+/// <summary>Clicks that come faster than the screen changes, and quitting at the worst moment.</summary>
+public class HastyClickTests
+{
+    [Theory]
+    [InlineData("ConfigBtn", "ConfigBtn")]
+    [InlineData("ConfigBtn", "TaskBtn")]
+    [InlineData("ConfigBtn", "BattleBtn")]
+    public void OfTwoClicksInOneFrameTheSecondMeetsTheDialogOfTheFirst(string first, string second)
+    {
+        using var game = HudWorld.Start();
+        ClickInOneFrame(game, first, second);
+        Assert.Equal((1, 0, false), (game.All<ConfigView>().Count, game.All<TaskView>().Count, game.State.WaveBegan));
+    }
+
+    [Theory]
+    [InlineData("BattleBtn")]
+    [InlineData("PreBattleBtn")]
+    public void TwoClicksInOneFrameStartOneWave(string second)
+    {
+        using var game = HudWorld.Start(data => data.Wave = 3);
+        int stamina = game.Data.Energy.Value;
+        ClickInOneFrame(game, "BattleBtn", second);
+        Assert.Equal((3, stamina - CastleViewModel.BattleCost), (game.Data.CurWave, game.Data.Energy.Value));
+    }
+
+    [Fact]
+    public void NoOtherButtonAnswersOnceAVideoIsAskedFor()
+    {
+        using var game = HudWorld.StartBattle();
+        HudWorld.Earn(100, 0);
+        game.EndWave(won: true);
+        ClickInOneFrame(game, "GiveAdBtn", "GiveBtn");
+        game.WatchVideo();
+        Assert.Equal(200, game.Data.Gold);
+    }
+
+    [Fact]
+    public void NoHeroListOpensBetweenAWavesEndAndItsResult()
+    {
+        using var game = HudWorld.StartBattle();
+        var slot = game.PointOf("Unit/2F/2");
+        FellTheCastle(game);
+        Queue(game, game.PointOf("GiveUpBtn"));
+        game.Tap(slot);
+        game.Wait(0.4f);
+        Assert.Equal((true, 0), (game.Shows("DefeatTitle"), game.All<UnitListView>().Count));
+    }
+
+    [Fact]
+    public void ADoubleClickOnGivingUpDoesNotAlsoGiveUpTheReward()
+    {
+        using var game = HudWorld.StartBattle();
+        FellTheCastle(game);
+
+        // Low on the button, where the result's own button is about to be.
+        var button = game.Find<Widget>("GiveUpBtn").ScreenBounds;
+        var point = button.Center with { Y = button.Min.Y + 12 };
+        game.Tap(point);
+        game.Wait(0.2f);
+        game.Tap(point);
+        game.Wait(0.4f);
+        Assert.True(game.Shows("DefeatTitle"));
+
+        game.Tap(point);
+        game.Wait(0.4f);
+        Assert.False(game.Shows("DefeatTitle"));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void AClaimedWinSurvivesQuittingWhileItsDialogLeaves(bool orderly, int frames)
+    {
+        using var game = HudWorld.StartBattle();
+        HudWorld.Earn(100, 0);
+        game.EndWave(won: true);
+        game.Tap("GiveBtn");
+        game.Step(frames);
+        if (orderly)
+        {
+            game.Dispose();
+        }
+
+        game.Relaunch();
+        Assert.Equal((100, 3), (game.Data.Gold, game.Data.Wave));
+    }
+
+    private static void FellTheCastle(HeadlessGame game)
+    {
+        game.State.HpPlus(int.MinValue);
+        game.Wait(0.4f);
+    }
+
+    private static void ClickInOneFrame(HeadlessGame game, string first, string second)
+    {
+        Queue(game, game.PointOf(first));
+        game.Click(second);
+    }
+
+    private static void Queue(HeadlessGame game, Vector2 point)
+    {
+        game.Stage.Pointer.Down(point);
+        game.Stage.Pointer.Up(point);
+    }
+}
