@@ -97,6 +97,14 @@ public class ModifierTests
         Assert.Equal(50, game.State.HP);
     }
 
+    [Fact]
+    public void Haste_on_top_of_the_archers_skill_leaves_no_interval_below_zero()
+    {
+        using var game = SmallWorld.Start();
+        (Buff.ArcherNpcAttackSpeed, Buff.ArcherNpcActiveSkillAttackSpeed) = (2.2f, 0.5f);
+        Assert.Equal(0, Buff.CountArcherNpcAttackSpeed(1));
+    }
+
     private static void Equip(HeadlessGame game, string name, int slot = -1) =>
         game.Data.TreasuresConfig.Single(treasure => treasure.Name == name).EquipOrTake(true, game.Data, slot);
 }
