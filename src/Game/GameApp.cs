@@ -12,7 +12,6 @@ public static class GameApp
         var stage = new Stage(platform);
         CoreAssets.Register(stage.Assets.Catalog);
         DisplayModels.Register(stage.Assets.Catalog);
-        BattlePanelAssets.Register(stage.Assets.Catalog);
         CastleTemplates.Register(stage.Assets.Catalog);
         BattleAssets.Register(stage.Assets.Catalog);
         ProgressionAssets.Register(stage.Assets.Catalog);

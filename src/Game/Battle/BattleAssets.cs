@@ -1,4 +1,6 @@
 using Game.Effect;
+using Game.Locator;
+using Game.UI;
 using Game.Units;
 
 namespace Game;
@@ -14,5 +16,11 @@ internal static class BattleAssets
         ProjectileTemplates.Register(catalog);
         SummonTemplates.Register(catalog);
         SkillTemplates.Register(catalog);
+        catalog.AddView<WaveEffectView>(WaveEffectTemplate.Build);
+        catalog.AddView<WaveEndView>(WaveEndTemplate.Build);
+        catalog.AddView<WaveRespawnView>(WaveRespawnTemplate.Build);
+        catalog.AddView<BattleConfigView>(BattleConfigTemplate.Build);
+        catalog.AddView<BattleSkillShopView>(BattleSkillShopTemplate.Build);
+        catalog.AddView<MonsterDetailView>(MonsterDetailTemplate.Build);
     }
 }

@@ -45,12 +45,12 @@ public class HeroTests
         game.State.MpPlus(21 - FullMp);
         ogre.OnClick();
         game.Step(3);
-        Assert.Equal(("法力值不足", UnitStateSliderViewModel.Ready), (game.TipText, ogre.BarColor()));
+        Assert.Equal(("法力值不足", UnitStateSliderViewModel.Blue), (game.TipText, ogre.BarColor()));
 
         game.State.MpPlus(FullMp);
         ogre.OnClick();
         ogre.OnClick();
-        Assert.Equal((FullMp - 21, UnitStateSliderViewModel.Filling), (game.State.MP, ogre.BarColor()));
+        Assert.Equal((FullMp - 21, UnitStateSliderViewModel.Red), (game.State.MP, ogre.BarColor()));
 
         game.State.TimeScale = 2;
         game.Wait(3.4f);

@@ -150,7 +150,8 @@ public class ShootingTests
 
     private static (Quiver Quiver, Pool Pool) NewQuiver(HeadlessGame game)
     {
-        var quiver = new Quiver(ProjectileTemplates.Arrow, 1, new Node());
+        var quiver = new Quiver(1);
+        quiver.LoadArrow(ProjectileTemplates.Arrow, new Node());
         game.Step();
         return (quiver, UnitManager.Instance.ArrowParent.GetAll<Pool>()[^1]);
     }

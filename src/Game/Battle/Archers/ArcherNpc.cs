@@ -14,6 +14,7 @@ public sealed class ArcherNpc : Component
     private readonly CastleStateObservable castleState = Services.Get<CastleStateService>().Get();
     private Target target;
     private float attackTimer;
+    private Action? playIdle;
 
     /// <summary>Battle seconds between two shots.</summary>
     public static float AttackSpeed => Buff.CountArcherNpcAttackSpeed(1);
@@ -35,7 +36,7 @@ public sealed class ArcherNpc : Component
     {
         if ((fouce || attackTimer >= AttackSpeed) && OnAttack(attackSFX))
         {
-            Ska.PlayShot();
+            PlayAnimation(AnimName.Attack, loop: false, playIdle ??= PlayIdle);
             attackTimer = fouce ? attackTimer : 0;
         }
 
@@ -46,6 +47,7 @@ public sealed class ArcherNpc : Component
     {
         Messenger.Subscribe(Lifetime, MessengerKey.StartWave, StartWave);
         Damage = Buff.CountArcherNpcDamage(BaseDamage);
+        PlayIdle();
         Ska.Seek(Dice.Range(0f, 1));
     }
 
@@ -54,6 +56,10 @@ public sealed class ArcherNpc : Component
         attackTimer = AttackSpeed;
         Damage = Buff.CountArcherNpcDamage(BaseDamage + DamagePerLevel * (Services.Get<GameDataService>().Get().ArcherLevel - 1));
     }
+
+    private void PlayIdle() => PlayAnimation(AnimName.Idle, loop: true);
+
+    private void PlayAnimation(string name, bool loop, Action? onComplete = null) => Ska.Play(name, loop, onComplete);
 
     private bool OnAttack(bool attackSFX)
     {

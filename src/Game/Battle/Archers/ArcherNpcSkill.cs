@@ -41,15 +41,21 @@ public sealed class ArcherNpcSkill : Component, ILateUpdate
 
     protected override void OnStart()
     {
-        Messenger.Subscribe(Lifetime, MessengerKey.StartWave, ResetView);
-        Messenger.Subscribe(Lifetime, MessengerKey.StopWave, ResetView);
-        Messenger.Subscribe(Lifetime, MessengerKey.ResetArcherSkillCD, ResetView);
+        Messenger.Subscribe(Lifetime, MessengerKey.StartWave, StartWave);
+        Messenger.Subscribe(Lifetime, MessengerKey.StopWave, WaveResult);
+        Messenger.Subscribe(Lifetime, MessengerKey.ResetArcherSkillCD, ResetArcherSkillCD);
         Messenger.Subscribe<int>(Lifetime, MessengerKey.SetArcherSkillSliderPosition, SetArcherSkillSliderPosition);
         ResetView();
         SliderView.ViewModel = SliderViewModel;
         SkillBtn.Clicked.Listen(Lifetime, OnClick);
         SetArcherSkillSliderPosition(UnitManager.Instance.GetArcherCount());
     }
+
+    private void StartWave() => ResetView();
+
+    private void WaveResult() => ResetView();
+
+    private void ResetArcherSkillCD() => ResetView();
 
     private void ResetView() => SliderViewModel.Fill(CD);
 
@@ -77,8 +83,13 @@ public sealed class ArcherNpcSkill : Component, ILateUpdate
         {
             castleState.MpPlus(-Mp);
             SliderViewModel.Value = 0;
-            Buff.ArcherNpcActiveSkillAttackSpeed += SpeedValue;
-            Boost.Run(castleState, Duration, static () => Buff.ArcherNpcActiveSkillAttackSpeed -= SpeedValue);
+            DoSkill();
         }
+    }
+
+    private void DoSkill()
+    {
+        Buff.ArcherNpcActiveSkillAttackSpeed += SpeedValue;
+        Boost.Run(castleState, Duration, static () => Buff.ArcherNpcActiveSkillAttackSpeed -= SpeedValue);
     }
 }

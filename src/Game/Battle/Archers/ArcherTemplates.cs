@@ -19,7 +19,7 @@ public static class ArcherTemplates
 
     private static Node BuildArcher()
     {
-        var figure = new Skeleton(Art.Figure("heroes/jian"), AnimName.Idle);
+        var figure = new Skeleton(Art.Figure("heroes/jian"));
         var weapon = UnitParts.WeaponPoint(figure.Figure);
         return new Node("jian") { Depth = FieldDepth.Unit, Children = [figure, weapon], Components = [new ArcherNpc { Ska = figure, WeaponPoint = weapon }] };
     }

@@ -7,8 +7,8 @@ public sealed partial class UnitManager
     public const int MaxArchers = 20;
 
     private readonly List<ArcherNpc> archerUnits = [];
+    private readonly Quiver arrowPool = new(MaxArchers);
     private Node? archerCache;
-    private Quiver arrowPool = null!;
 
     public int GetArcherCount() => gameData.Archers.Count;
 
@@ -41,7 +41,7 @@ public sealed partial class UnitManager
 
     private void InitArcher()
     {
-        arrowPool = new(ProjectileTemplates.Arrow, MaxArchers, ArcherParent);
+        arrowPool.LoadArrow(ProjectileTemplates.Arrow, ArcherParent);
         locator.LoadObjectAsync(ArcherTemplates.SkillAddress, skill => skill.SetParent(ArcherParent));
         locator.LoadObjectAsync(
             ArcherTemplates.ArcherAddress,

@@ -12,10 +12,9 @@ public sealed partial class UnitManager
     public void AddHeroUnit(string key, int code, Vector2 pos)
     {
         RemoveHeroUnit(key, code);
-        var row = UnitsCfgRepository.GetByCode(code)!;
         var slot = new HeroSlot(key, code);
         heroUnits.Add(slot);
-        locator.LoadObjectAsync(HeroTemplates.Address(string.IsNullOrEmpty(row.Skin) ? row.Prefab! : row.Skin), model =>
+        locator.LoadObjectAsync(HeroTemplates.Address(UnitsCfgRepository.GetByCode(code)!.GetModelName()), model =>
         {
             if (!heroUnits.Contains(slot))
             {

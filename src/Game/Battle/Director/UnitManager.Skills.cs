@@ -64,13 +64,18 @@ public sealed partial class UnitManager
             first.SetParent(SummonBorn);
             for (int n = 0; n < Math.Max(length, 1); n++)
             {
-                var summon = (n == 0 ? first : first.Copy(SummonBorn)).Get<Summon>()!;
-                summon.Owner.Position = new(0, SummonLanes.ElementAtOrDefault(n));
-                summon.ViewModel.Fill(time);
-                (summon.Damage, summon.MaxAttackTimer, summon.SummonerPosition) = (Buff.CountSummonDamage(damage), attackSpeed, summonerPosition);
-                summonUnits.Add(summon);
+                SetSummon((n == 0 ? first : first.Copy(SummonBorn)).Get<Summon>()!, n);
             }
         });
+
+        void SetSummon(Summon summon, int n)
+        {
+            summon.Owner.Position = new(0, SummonLanes.ElementAtOrDefault(n));
+            (summon.MaxTime, summon.Damage) = (time, Buff.CountSummonDamage(damage));
+            (summon.MaxAttackTimer, summon.SummonerPosition) = (attackSpeed, summonerPosition);
+            summon.SetState(SummonState.Find);
+            summonUnits.Add(summon);
+        }
     }
 
     public void RemoveSummonUnit(Summon summon) => summonUnits.Remove(summon);

@@ -11,7 +11,7 @@ public sealed partial class UnitManager
     private const float BurstPause = 2;
     private const float CardDelay = 3.5f;
 
-    /// <summary>Fewer than this never make a burst of their own.</summary>
+    /// <summary>Fewer monsters than this never make a burst of their own.</summary>
     private const int Stragglers = 3;
 
     private readonly List<Monster> monsterUnits = [];
@@ -68,9 +68,14 @@ public sealed partial class UnitManager
                     yield return Wait.Frame;
                 }
 
-                if (m > 0 && m % BurstSize == 0 && m < names.Count - Stragglers)
+                bool burstEnds = m > 0 && m % BurstSize == 0;
+                if (burstEnds && m < names.Count - Stragglers)
                 {
                     yield return Wait.Seconds(BurstPause / Math.Max(castleState.TimeScale, 1));
+                }
+                else if (burstEnds)
+                {
+                    Log.Debug("不等待怪物生成");
                 }
             }
 
@@ -78,6 +83,8 @@ public sealed partial class UnitManager
             {
                 yield return Wait.Frame;
             }
+
+            Log.Debug("尝试生成下一波");
         }
 
         // The field may be empty already. A win must not be announced while the wave's start still is.

@@ -21,7 +21,6 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
     private ILocator locator = null!;
     private bool notInit = true;
     private float mpTimer;
-    private int battlesEnded;
 
     /// <summary>The running wave, with which its spawning ends; null between waves.</summary>
     private Lifetime? wave;
@@ -49,6 +48,20 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
     public required Node ArrowParent { get; init; }
 
     public required Node MagicCircleLeft { get; init; }
+
+    /// <summary>The battles ended since launch. After the first few, each one's end clears the pools of what has long been idle.</summary>
+    private int ClearUnused
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value > BattlesBeforeClearing)
+            {
+                Routines.After(0, () => Owner.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime()), Lifetime);
+            }
+        }
+    }
 
     private bool Paused => castleState.TimeScale <= 0;
 
@@ -146,11 +159,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         castleState.WaveBegan = false;
         ClearField();
         castleState.Reset();
-        if (++battlesEnded > BattlesBeforeClearing)
-        {
-            Routines.After(0, () => Owner.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime()), Lifetime);
-        }
-
+        ClearUnused++;
         AudioManager.Instance.PlayBGM(AudioClipPath.BGM, MusicTransition.LinearFade);
     }
 

@@ -9,8 +9,11 @@ public abstract class Hero : BattleUnit
 {
     private const float ShortestCoolDown = 0.0001f;
 
+    private static readonly Logger Log = new(nameof(Hero));
+
     private Target target;
     private float attackTimer;
+    private Action? playIdle;
 
     public int Code => Property.Code;
 
@@ -51,7 +54,11 @@ public abstract class Hero : BattleUnit
         OnUp();
     }
 
-    public void Destroy() => Owner.Destroy();
+    public void Destroy()
+    {
+        OnDown();
+        Owner.Destroy();
+    }
 
     public override void OnLate()
     {
@@ -59,7 +66,7 @@ public abstract class Hero : BattleUnit
         {
             if (attackTimer >= AttackInterval && OnAttack())
             {
-                Ska.PlayShot();
+                PlayAttack();
                 attackTimer = 0;
             }
 
@@ -92,7 +99,7 @@ public abstract class Hero : BattleUnit
     protected override void OnCreate()
     {
         base.OnCreate();
-        Ska.Play(AnimName.Idle, loop: true);
+        PlayIdle();
         Ska.Seek(Dice.Range(0f, 1));
     }
 
@@ -100,8 +107,13 @@ public abstract class Hero : BattleUnit
     {
         ViewModel.Fill(CoolDown);
         ViewModel.Show = Property.CoolDown != 0;
-        Messenger.Subscribe(Lifetime, MessengerKey.StartWave, ResetState);
-        Messenger.Subscribe(Lifetime, MessengerKey.StopWave, ResetState);
+        Messenger.Subscribe(Lifetime, MessengerKey.StartWave, StartWave);
+        Messenger.Subscribe(Lifetime, MessengerKey.StopWave, StopWave);
+    }
+
+    /// <summary>Gives back what <see cref="OnUp"/> took.</summary>
+    protected virtual void OnDown()
+    {
     }
 
     /// <summary>True when it attacked; otherwise it tries again in the next frame.</summary>
@@ -112,12 +124,23 @@ public abstract class Hero : BattleUnit
     {
     }
 
+    protected void PlayAttack() => PlayAnimation(AnimName.Attack, loop: false, playIdle ??= PlayIdle);
+
+    private void PlayIdle() => PlayAnimation(AnimName.Idle, loop: true);
+
+    private void PlayAnimation(string name, bool loop, Action? onComplete = null) => Ska.Play(name, loop, onComplete);
+
+    private void StartWave() => ResetState();
+
+    private void StopWave() => ResetState();
+
     private bool CountMp()
     {
         float cost = Skill.MpAt(Property.Level);
         if (cost > CastleState.MP)
         {
             Tip.Show("法力值不足");
+            Log.Debug($"法力值不足.{cost.ToText()}-{CastleState.MP.ToText()}");
             return false;
         }
 

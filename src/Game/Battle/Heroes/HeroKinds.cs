@@ -17,6 +17,7 @@ public sealed class Archer() : ShootingHero(ProjectileTemplates.Arrow, AudioClip
 
     protected override void OnSkill()
     {
+        // A repel can make the skill ready while it still runs. The end of the first must not cut the second short.
         strafe?.Stop();
         skillDamge = SkillValue * Damage;
         strafe = Boost.Run(CastleState, SkillDuration, () => skillDamge = null);
@@ -74,7 +75,7 @@ public sealed class KnightHero : Hero
     protected override void OnSkill()
     {
         AudioManager.Instance.PlayOneShot(AudioClipPath.SummonKnight);
-        Ska.PlayShot();
+        PlayAttack();
         Director.Summon(SummonTemplates.Knight, Skill.TargetCount!.Value, SkillDuration, Property.AttackSpeed, SkillValue * Damage, Owner.Position);
     }
 }
@@ -87,7 +88,7 @@ public sealed class WhiteMageHero : Hero
     protected override void OnSkill()
     {
         Director.AddCoolDown(SkillDuration, this);
-        Ska.PlayShot();
+        PlayAttack();
         CoolDownSka.Active = true;
         CoolDownSka.Speed = Math.Max(CastleState.TimeScale, 1);
         CoolDownSka.Stop();

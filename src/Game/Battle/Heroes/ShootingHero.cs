@@ -3,7 +3,7 @@ namespace Game.Units;
 /// <summary>A hero whose normal attack is a projectile.</summary>
 public abstract class ShootingHero(string projectile, string shotSound) : Hero
 {
-    private Quiver quiver = null!;
+    private readonly Quiver arrowPool = new(1);
     private Node weaponPoint = null!;
 
     protected virtual float ShotDamage => Damage;
@@ -14,8 +14,10 @@ public abstract class ShootingHero(string projectile, string shotSound) : Hero
     {
         base.OnUp();
         weaponPoint = Owner.Find("WeaponPoint")!;
-        quiver = new(projectile, 1, Owner);
+        arrowPool.LoadArrow(projectile, Owner);
     }
+
+    protected override void OnDown() => arrowPool.Destroy();
 
     protected override bool OnAttack()
     {
@@ -24,7 +26,7 @@ public abstract class ShootingHero(string projectile, string shotSound) : Hero
             return false;
         }
 
-        if (quiver.GetParabola(out var shot))
+        if (arrowPool.GetParabola(out var shot))
         {
             AudioManager.Instance.PlayOneShot(shotSound);
             shot.Attack(monster, weaponPoint.WorldPosition, ShotDamage, OnHit);

@@ -18,8 +18,11 @@ public abstract partial class Monster
     private readonly StateMachine<State> fsm = new();
     private float castleX;
 
-    /// <summary>Battle seconds: since the last blow while attacking, and still to go while frozen or knocked back.</summary>
-    private float timer;
+    /// <summary>Battle seconds since the last blow.</summary>
+    private float damageTimer;
+
+    /// <summary>Battle seconds still to go in that state.</summary>
+    private float frozenTimer, earthQuakeTimer, respawnTimer;
 
     public State State => fsm.Current;
 
@@ -38,14 +41,14 @@ public abstract partial class Monster
         .On(State.AttackSummoner, PlayAttack, exit: holders.Clear)
         .On(State.Frozen, FrozenEnter, FrozenTick, FrozenExit)
         .On(State.Dead, DeadEnter)
-        .On(State.EarthQuake, () => timer = EarthQuakeSeconds, EarthQuakeTick)
+        .On(State.EarthQuake, () => earthQuakeTimer = EarthQuakeSeconds, EarthQuakeTick)
         .On(State.CastleRespawn, RespawnEnter, RespawnTick);
 
     private void ResetState() => SetState(CanAttack ? State.Attack : State.Move);
 
-    private void PlayRun() => Ska.Queue(AnimName.Run_L, loop: true);
+    private void PlayRun() => PlayAnimation(AnimName.Run_L, loop: true);
 
-    private void PlayAttack() => Ska.Queue(AnimName.Attack, loop: true);
+    private void PlayAttack() => PlayAnimation(AnimName.Attack, loop: true);
 
     private void Shift(float speed) => Owner.Position += new Vector2(speed * CastleState.DelatTime, 0);
 
@@ -72,32 +75,32 @@ public abstract partial class Monster
 
     private void AttackEnter()
     {
-        timer = MonsterCfg.AttackSpeed;
+        damageTimer = MonsterCfg.AttackSpeed;
         PlayAttack();
     }
 
     private void AttackTick()
     {
-        if (timer >= MonsterCfg.AttackSpeed)
+        if (damageTimer >= MonsterCfg.AttackSpeed)
         {
-            timer = 0;
+            damageTimer = 0;
             CastleState.HpPlusWithBuff(-Numbers.Saturate(MonsterCfg.Damage + (long)(MonsterCfg.Damage * 0.15 * gameData.Wave)));
         }
 
-        timer += CastleState.DelatTime;
+        damageTimer += CastleState.DelatTime;
     }
 
     private void FrozenEnter() => (Ska.FillColor, Ska.FillPhase, Ska.Speed) = (IceColor, 0.8f, 0);
 
     private void FrozenTick()
     {
-        if (timer <= 0)
+        if (frozenTimer <= 0)
         {
             SetState(State.Move);
         }
         else
         {
-            timer -= CastleState.DelatTime;
+            frozenTimer -= CastleState.DelatTime;
         }
     }
 
@@ -118,32 +121,32 @@ public abstract partial class Monster
 
     private void EarthQuakeTick()
     {
-        if (timer <= 0 || QuakeLimit)
+        if (earthQuakeTimer <= 0 || QuakeLimit)
         {
             SetState(State.Move);
         }
         else
         {
-            KnockBack();
+            KnockBack(ref earthQuakeTimer);
         }
     }
 
     private void RespawnEnter()
     {
-        timer = RepelSeconds;
+        respawnTimer = RepelSeconds;
         PlayRun();
     }
 
     private void RespawnTick()
     {
-        KnockBack();
-        if (timer <= 0 || QuakeLimit)
+        KnockBack(ref respawnTimer);
+        if (respawnTimer <= 0 || QuakeLimit)
         {
             SetState(State.Move);
         }
     }
 
-    private void KnockBack()
+    private void KnockBack(ref float timer)
     {
         Shift(KnockBackSpeed);
         timer -= CastleState.DelatTime;

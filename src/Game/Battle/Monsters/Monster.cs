@@ -61,7 +61,7 @@ public abstract partial class Monster(string name, bool isBoss = false) : Battle
         SetDamage(damage);
         if (!IsBoss && !Dead)
         {
-            timer = frozenTime;
+            frozenTimer = frozenTime;
             SetState(State.Frozen);
         }
     }
@@ -95,7 +95,7 @@ public abstract partial class Monster(string name, bool isBoss = false) : Battle
     }
 
     /// <summary>Plays its death, and then goes back to its pool.</summary>
-    public void Destroy() => Ska.Queue(AnimName.Die, completed: recycle);
+    public void Destroy() => PlayAnimation(AnimName.Die, loop: false, recycle);
 
     /// <summary>Leaves the field at once.</summary>
     public void Recycle()
@@ -114,5 +114,9 @@ public abstract partial class Monster(string name, bool isBoss = false) : Battle
         DefineStates();
     }
 
+    // A frozen monster would otherwise run on the spot after each pause.
     protected override void SwitchTimeScale() => Ska.Speed = Forzen ? 0 : CastleState.TimeScale;
+
+    /// <summary>Plays after the clip before it.</summary>
+    private void PlayAnimation(string name, bool loop, Action? onComplete = null) => Ska.Queue(name, loop, onComplete);
 }

@@ -50,9 +50,9 @@ public sealed class Parabola : Component, IUpdate, IFixedUpdate
 
     public void Attack(Monster monster, Vector2 from, float amount, AttackDamage? onHit = null)
     {
-        (target, beganPosition, damage, attackDamage) = (new(monster), from, amount, onHit);
-        (Owner.Position, Owner.Depth, phase) = (from, FieldDepth.Air, Phase.Flying);
-        Fly();
+        (beganPosition, damage, attackDamage) = (from, amount, onHit);
+        (Owner.Position, Owner.Depth) = (from, FieldDepth.Air);
+        ParabolaBegan(monster);
     }
 
     void IUpdate.Update()
@@ -83,6 +83,13 @@ public sealed class Parabola : Component, IUpdate, IFixedUpdate
         DestroyToPool();
         monster.SetDamage(damage);
         attackDamage?.CountDamge(damage);
+    }
+
+    /// <summary>Begins a flight, in place of any earlier one, and takes its first step.</summary>
+    private void ParabolaBegan(Monster monster)
+    {
+        (target, phase) = (new(monster), Phase.Flying);
+        Fly();
     }
 
     private void Fly()

@@ -17,15 +17,17 @@ public sealed class FireSkill : SkillEffect
 
     protected override IEnumerator<Wait> ShowSkill()
     {
+        var fall = After(FallSeconds);
         foreach (var impact in Fire)
         {
             impact.Active = true;
             AudioManager.Instance.PlayOneShot(AudioClipPath.FireSkill);
-            yield return After(FallSeconds);
+            yield return fall;
             UnitManager.Instance.MetorEnterMonster(impact.WorldPosition.X, Reach, Reach, Damage);
         }
 
-        yield return After(FallSeconds);
+        // Only for the eye: the last blast is not cut off.
+        yield return fall;
         Owner.Destroy();
     }
 }

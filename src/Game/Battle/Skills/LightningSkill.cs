@@ -13,6 +13,7 @@ public sealed class LightningSkill : SkillEffect
 
     protected override IEnumerator<Wait> ShowSkill()
     {
+        var interval = After(Interval);
         for (int i = 0; i < SkillProperty.TargetCount; i++)
         {
             AudioManager.Instance.PlayOneShot(AudioClipPath.LightningSkill);
@@ -23,7 +24,7 @@ public sealed class LightningSkill : SkillEffect
             (strike.Depth, strike.Active) = (Owner.Depth, true);
             Hurry(strike);
             UnitManager.Instance.CountRangeDamage(1, SkillProperty.Damage, Owner.WorldPosition.X, Reach, Reach);
-            yield return After(Interval);
+            yield return interval;
         }
 
         Owner.Destroy();

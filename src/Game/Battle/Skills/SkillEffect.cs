@@ -9,20 +9,20 @@ public abstract class SkillEffect : Component
     public SkillMagicProperty SkillProperty { get; set; } = null!;
 
     /// <summary>Double speed hurries an effect, but a pause does not hold it.</summary>
-    protected float Pace { get; private set; }
+    private static float Pace => Math.Max(Services.Get<CastleStateService>().Get().TimeScale, 1);
 
     protected override void OnStart()
     {
-        Pace = Math.Max(Services.Get<CastleStateService>().Get().TimeScale, 1);
         Hurry(Owner);
         StartRoutine(ShowSkill());
     }
 
     protected abstract IEnumerator<Wait> ShowSkill();
 
-    protected Wait After(float seconds) => Wait.Seconds(seconds / Pace);
+    /// <summary>A wait of that length at normal speed, shortened by the speed of this moment.</summary>
+    protected static Wait After(float seconds) => Wait.Seconds(seconds / Pace);
 
-    protected void Hurry(Node tree)
+    protected static void Hurry(Node tree)
     {
         tree.GetAll<Skeleton>().ForEach(figure => figure.Speed = Pace);
         tree.GetAll<Particles>().ForEach(burst => burst.SimulationSpeed = Pace);

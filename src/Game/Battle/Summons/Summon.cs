@@ -22,11 +22,18 @@ public abstract class Summon : BattleUnit, ITriggerHandler
     private Target target;
     private float attackTimer;
     private float chaseTimer;
+    private bool init;
 
     /// <summary>World units a second of battle time.</summary>
     public required float MoveSpeed { get; init; }
 
-    /// <summary>Its value is the battle time that the summon has left.</summary>
+    /// <summary>The battle seconds that it has left, which its bar shows.</summary>
+    public float MaxTime
+    {
+        get => ViewModel.Value;
+        set => ViewModel.Value = value;
+    }
+
     public override UnitStateSliderViewModel ViewModel { get; } = new() { IsHero = true };
 
     public float Damage { get; set; }
@@ -37,11 +44,13 @@ public abstract class Summon : BattleUnit, ITriggerHandler
     /// <summary>Where its search for a target begins.</summary>
     public Vector2 SummonerPosition { get; set; }
 
+    public void SetState(SummonState state) => fsm.Change(state);
+
     public override void OnLate()
     {
         fsm.Tick();
         attackTimer += CastleState.DelatTime;
-        if ((ViewModel.Value -= CastleState.DelatTime) <= 0)
+        if ((MaxTime -= CastleState.DelatTime) <= 0)
         {
             Destroy();
         }
@@ -63,17 +72,16 @@ public abstract class Summon : BattleUnit, ITriggerHandler
     {
         if (fsm.Current == SummonState.Attack && other.Owner == target.Alive?.Owner)
         {
-            fsm.Change(SummonState.MoveToTarget);
+            SetState(SummonState.MoveToTarget);
         }
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        fsm.On(SummonState.Find, tick: FindTick)
-            .On(SummonState.Attack, AttackEnter, AttackTick)
-            .On(SummonState.MoveToTarget, () => chaseTimer = 0, ChaseTick)
-            .Change(SummonState.Find);
+        fsm.On(SummonState.Find, Find_Enter, FindTick)
+            .On(SummonState.Attack, Attack_Enter, AttackTick, Attack_Exit)
+            .On(SummonState.MoveToTarget, tick: ChaseTick);
     }
 
     private void Touch(Collider other)
@@ -81,7 +89,15 @@ public abstract class Summon : BattleUnit, ITriggerHandler
         if (fsm.Current != SummonState.Attack && target.Alive is { } monster && other.Owner == monster.Owner)
         {
             monster.Hold(this);
-            fsm.Change(SummonState.Attack);
+            SetState(SummonState.Attack);
+        }
+    }
+
+    private void Find_Enter()
+    {
+        if (!init)
+        {
+            (ViewModel.MaxValue, init) = (MaxTime, true);
         }
     }
 
@@ -98,7 +114,7 @@ public abstract class Summon : BattleUnit, ITriggerHandler
         }
     }
 
-    private void AttackEnter()
+    private void Attack_Enter()
     {
         // Only a new target is hit at once: catching up with the same one earns no extra hit.
         if (fsm.Previous == SummonState.Find)
@@ -113,7 +129,7 @@ public abstract class Summon : BattleUnit, ITriggerHandler
     {
         if (target.Alive is not { } monster)
         {
-            fsm.Change(SummonState.Find);
+            SetState(SummonState.Find);
         }
         else if (attackTimer >= MaxAttackTimer)
         {
@@ -122,11 +138,13 @@ public abstract class Summon : BattleUnit, ITriggerHandler
         }
     }
 
+    private void Attack_Exit() => chaseTimer = 0;
+
     private void ChaseTick()
     {
         if (target.Alive is not { } monster)
         {
-            fsm.Change(SummonState.Find);
+            SetState(SummonState.Find);
             return;
         }
 

@@ -24,11 +24,4 @@ internal static class UnitParts
 
     public static Particles Dust(int count, float delay = 0) =>
         new(Art.Sprite("effects/puff"), count) { Color = Color.Hex(0xFFF3D6), Delay = delay, Velocity = 110, Spread = 200, Depth = -0.1f };
-
-    /// <summary>Plays a shooter's attack once, and then lets it stand at ease again.</summary>
-    public static void PlayShot(this Skeleton shooter)
-    {
-        shooter.Play(AnimName.Attack);
-        shooter.Queue(AnimName.Idle, loop: true);
-    }
 }

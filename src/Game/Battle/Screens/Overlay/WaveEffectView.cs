@@ -18,10 +18,10 @@ public sealed class WaveEffectView : UIView<WaveEffectViewModel>
 
     protected override void Bind(BindingSet bind, WaveEffectViewModel vm)
     {
-        bind.On(vm.MonsterRewardRequest, reward => GetGoldComponent().Show(reward));
+        bind.On(vm.MonsterRewardRequest, MonsterReward);
         bind.On(vm.SkillMagicPropertyRequest, ShowSkillUI);
         bind.On(vm.ShowWaveResultRequest, ShowWaveResult);
-        bind.On(vm.CastleRespawnReq, offer => locator.LoadView<WaveRespawnView>(Group, view => view.ViewModel = offer));
+        bind.On(vm.CastleRespawnReq, ShowRespawnRes);
         bind.Value(vm.CastleState, state => (int)state.WaveNum, number =>
         {
             if (vm.CastleState.WaveBegan)
@@ -30,6 +30,8 @@ public sealed class WaveEffectView : UIView<WaveEffectViewModel>
             }
         });
     }
+
+    private void MonsterReward(MonsterReward reward) => GetGoldComponent().Show(reward);
 
     private GoldComponent GetGoldComponent()
     {
@@ -62,7 +64,7 @@ public sealed class WaveEffectView : UIView<WaveEffectViewModel>
         WaveNumGroup.Active = false;
     }
 
-    private void ShowSkillUI(SkillMagicProperty skill) => locator.LoadObjectAsync($"Assets/GameAsset/Unit/Skill/Model/{skill.Prefab}.prefab", circle =>
+    private void ShowSkillUI(SkillMagicProperty skill) => locator.LoadObjectAsync(SkillTemplates.Address(skill.Prefab), circle =>
     {
         // Once the wave is over there is nothing to aim at, and the circle would cover the result.
         if (!ViewModel.CastleState.WaveBegan)
@@ -75,6 +77,8 @@ public sealed class WaveEffectView : UIView<WaveEffectViewModel>
         circle.SetParent(Owner);
         circle.Get<MagicCircle>()!.MagicProperty = skill;
     });
+
+    private void ShowRespawnRes(WaveRespawnViewModel offer) => locator.LoadView<WaveRespawnView>(Group, view => view.ViewModel = offer);
 
     private void ShowWaveResult(WaveResultNotification result) => locator.LoadView<WaveEndView>(Group, view =>
     {

@@ -15,8 +15,8 @@ public sealed class WaveEffectViewModel : ViewModelBase
     {
         Messenger.Subscribe<bool>(Lifetime, MessengerKey.StopWave, WaveResult);
         Messenger.Subscribe<MonsterReward>(Lifetime, MessengerKey.MonsterReward, MonsterReward);
-        Messenger.Subscribe<SkillMagicProperty>(Lifetime, MessengerKey.ShowSkillUI, SkillMagicPropertyRequest.Raise);
-        Messenger.Subscribe(Lifetime, MessengerKey.ShowRespawn, () => CastleRespawnReq.Raise(new()));
+        Messenger.Subscribe<SkillMagicProperty>(Lifetime, MessengerKey.ShowSkillUI, ShowSkillUI);
+        Messenger.Subscribe(Lifetime, MessengerKey.ShowRespawn, ShowRespawn);
     }
 
     public CastleStateObservable CastleState { get; } = Services.Get<CastleStateService>().Get();
@@ -35,6 +35,10 @@ public sealed class WaveEffectViewModel : ViewModelBase
         exp = Numbers.Saturate((long)exp + reward.Exp);
         MonsterRewardRequest.Raise(reward);
     }
+
+    private void ShowSkillUI(SkillMagicProperty skill) => SkillMagicPropertyRequest.Raise(skill);
+
+    private void ShowRespawn() => CastleRespawnReq.Raise(new());
 
     private void WaveResult(bool won)
     {

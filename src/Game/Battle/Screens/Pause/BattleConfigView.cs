@@ -17,6 +17,6 @@ public sealed class BattleConfigView : DialogView<BattleConfigViewModel>
     {
         base.Bind(bind, vm);
         bind.Click(ContinueBtn, vm.OnContinueGame);
-        bind.Click(ExitBtn, BattleConfigViewModel.OnExitGame);
+        bind.Click(ExitBtn, vm.OnExitGame);
     }
 }

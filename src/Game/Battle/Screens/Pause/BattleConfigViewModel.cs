@@ -5,5 +5,5 @@ public sealed class BattleConfigViewModel : PausingViewModel
 {
     public void OnContinueGame() => OnClose();
 
-    public static void OnExitGame() => Play(AudioClipPath.BtnClick);
+    public void OnExitGame() => Play(AudioClipPath.BtnClick);
 }

@@ -13,7 +13,7 @@ public sealed class WaveEndView : UIView<WaveEndViewModel>
     protected override void Bind(BindingSet bind, WaveEndViewModel vm)
     {
         WinTitle.Active = WinBtnGo.Active = vm.Win;
-        DefeatTitle.Active = DefeatBtnGo.Active = !vm.Win;
+        DefeatTitle.Active = DefeatBtnGo.Active = vm.Defeat;
         (TipText.Text, Gold.Text, Exp.Text) = (vm.Tip, vm.Gold.ToText(), vm.Exp.ToText());
 
         bind.Click(GiveBtn, () => vm.OnGiveWithWin(withAd: false));
@@ -21,9 +21,11 @@ public sealed class WaveEndView : UIView<WaveEndViewModel>
         bind.Click(GiveUpBtn, () => vm.OnGiveWithDefeat(withAd: false));
         bind.Click(GiveAfterDefeatBtn, () => vm.OnGiveWithDefeat(withAd: true));
         bind.On(vm.CloseRequest, OnClose);
-        bind.On(vm.GoldAnimationReq, reward => Reward.Send(reward, GoldRect));
-        bind.On(vm.ExpAnimationReq, reward => Reward.Send(reward, ExpRect));
+        bind.On(vm.GoldAnimationReq, AnimationReq);
+        bind.On(vm.ExpAnimationReq, AnimationReq);
     }
+
+    private void AnimationReq(IconFlyNotification reward) => Reward.Send(reward, reward.Type == IconType.Gold ? GoldRect : ExpRect);
 
     private void OnClose()
     {

@@ -13,16 +13,18 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
 
     public bool Win => result.Result;
 
+    public bool Defeat => !Win;
+
     public string Tip => Win ? "战斗结束，你赢了！领取你的奖励！" : "不要灰心，每一场失败都是经验的积累!";
 
     public InteractionRequest<IconFlyNotification> GoldAnimationReq { get; } = new();
 
     public InteractionRequest<IconFlyNotification> ExpAnimationReq { get; } = new();
 
-    public void OnGiveWithWin(bool withAd) => Give(withAd, Settle);
+    public void OnGiveWithWin(bool withAd) => Give(withAd, pays: true);
 
     /// <summary>After a defeat only the video pays.</summary>
-    public void OnGiveWithDefeat(bool withAd) => Give(withAd, times => Settle(withAd ? times : 0));
+    public void OnGiveWithDefeat(bool withAd) => Give(withAd, pays: withAd);
 
     /// <summary>Runs when the dialog has left.</summary>
     public void ReturnToMenu()
@@ -34,19 +36,17 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
         Guide.Check(isBattle: false);
     }
 
-    private static void Give(bool withAd, Action<int> pay)
+    private void Give(bool withAd, bool pays)
     {
-        Play(AudioClipPath.BtnClick);
-        Reward.Claim(withAd, pay);
+        if (withAd)
+        {
+            Play(AudioClipPath.BtnClick);
+        }
+
+        Reward.Claim(withAd, times => Settle(pays ? times : 0, audio: !withAd));
     }
 
-    private static IconFlyNotification WithBuff(IconFlyNotification reward)
-    {
-        reward.UseBuff = true;
-        return reward;
-    }
-
-    private void Settle(int times)
+    private void Settle(int times, bool audio)
     {
         if (settled)
         {
@@ -60,11 +60,21 @@ public sealed class WaveEndViewModel(WaveResultNotification result) : DialogView
         }
 
         settled = true;
-        CloseRequest.Raise();
+        OnClose(audio);
         if (times > 0)
         {
-            GoldAnimationReq.Raise(WithBuff(Reward.Of(IconType.Gold, Gold, times)));
-            ExpAnimationReq.Raise(WithBuff(Reward.Of(IconType.Exp, Exp, times)));
+            GoldAnimationReq.Raise(Reward.Of(IconType.Gold, Gold, times, useBuff: true));
+            ExpAnimationReq.Raise(Reward.Of(IconType.Exp, Exp, times, useBuff: true));
         }
+    }
+
+    private void OnClose(bool audio)
+    {
+        if (audio)
+        {
+            Play(AudioClipPath.BtnClick);
+        }
+
+        CloseRequest.Raise();
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class UnitListItemViewModel : ViewModelBase
     public string Name => UnitData.NickName;
 
     /// <summary>The name of the hero's display model.</summary>
-    public string SpriteName => string.IsNullOrEmpty(UnitData.Skin) ? UnitData.Prefab ?? "" : UnitData.Skin;
+    public string SpriteName => UnitData.GetModelName();
 
     /// <summary>The name of the skill's icon.</summary>
     public string SkillName => SkillsCfgRepository.GetByName(UnitData.GetSkillName())?.Name ?? "";

@@ -69,6 +69,9 @@ public sealed class Unit
     [JsonPropertyName("HP")]
     public long? Hp { get; set; }
 
+    /// <summary>The name of its model, on the field and in the hero list.</summary>
+    public string GetModelName() => string.IsNullOrEmpty(Skin) ? Prefab ?? "" : Skin;
+
     /// <summary>The key of the unit's main skill, or an empty text when it has none.</summary>
     public string GetSkillName() => (ActiveSkill ?? PassiveSkills?.FirstOrDefault() ?? AutoSkill)?.Name ?? "";
 }

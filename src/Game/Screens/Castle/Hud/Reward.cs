@@ -16,8 +16,9 @@ internal static class Reward
         }
     }
 
-    /// <summary>An amount for the HUD to credit as it stands, without the bonus of talents and treasures.</summary>
-    public static IconFlyNotification Of(IconType type, int amount, int times) => new() { Type = type, Value = Numbers.Saturate((long)amount * times) };
+    /// <summary>An amount for the HUD to credit; with <paramref name="useBuff"/>, raised by talents and treasures.</summary>
+    public static IconFlyNotification Of(IconType type, int amount, int times, bool useBuff = false) =>
+        new() { Type = type, Value = Numbers.Saturate((long)amount * times), UseBuff = useBuff };
 
     /// <summary>Hands a reward to the HUD, whose icons then fly from <paramref name="source"/>.</summary>
     public static void Send(IconFlyNotification reward, Widget source)
