@@ -1,3 +1,4 @@
+using Game.Ad;
 using Game.Observables;
 using Game.Server;
 
@@ -17,4 +18,11 @@ public abstract class DialogViewModel : ViewModelBase
     }
 
     protected static void Play(string sound) => AudioManager.Instance.PlayOneShot(sound);
+
+    /// <summary>Answers a video button: it clicks, and the reward is given only if the video is watched.</summary>
+    protected static void OfferVideo(Action reward)
+    {
+        Play(AudioClipPath.BtnClick);
+        Services.Get<IAd>().AutoShowRewardVideoAd(reward);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class TabTests
         ToggleAnimation[] tabs = [Tab("First", -300), Tab("Second", -100)];
         var strip = Scene.Add(new Canvas("Strip") { Order = CanvasOrder.Document, Children = [tabs[0].Rect, tabs[1].Rect] });
         Array.ForEach(tabs, tab => tab.Toggle.Group = [tabs[0].Toggle, tabs[1].Toggle]);
-        ToggleAnimation.Bind(new(strip.Lifetime), tabs, 0);
+        ToggleAnimation.Bind(new(strip.Lifetime), tabs, 0, AudioClipPath.BtnClick);
         Assert.Equal([true, false], tabs.Select(tab => tab.TargetPanel!.Active));
         Assert.Empty(game.Sounds);
 

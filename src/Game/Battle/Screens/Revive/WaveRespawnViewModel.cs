@@ -23,8 +23,7 @@ public sealed class WaveRespawnViewModel : DialogViewModel
 
         if (withAd)
         {
-            Play(AudioClipPath.BtnClick);
-            Services.Get<IAd>().AutoShowRewardVideoAd(Revive);
+            OfferVideo(Revive);
         }
         else
         {

@@ -15,13 +15,9 @@ public sealed class BattleSkillShopViewModel : PausingViewModel
 
     public void BuyDrum() => Buy(() => GameData.DrumCnt += DrumCharges);
 
-    private void Buy(Action grant)
+    private void Buy(Action grant) => OfferVideo(() =>
     {
-        Play(AudioClipPath.BtnClick);
-        Services.Get<IAd>().AutoShowRewardVideoAd(() =>
-        {
-            grant();
-            GameData.Save();
-        });
-    }
+        grant();
+        GameData.Save();
+    });
 }

@@ -30,5 +30,5 @@ internal static class SkillIcons
         }
     }
 
-    public static void Show(Image image, Sprite sprite) => (image.Sprite, image.Scale) = (sprite, Size);
+    public static void SetSkillSprite(Image image, Sprite sprite) => (image.Sprite, image.Scale) = (sprite, Size);
 }

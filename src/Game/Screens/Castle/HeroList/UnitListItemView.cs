@@ -79,7 +79,7 @@ public sealed class UnitListItemView : UIView<UnitListItemViewModel>
     {
         if (ViewModel.Code == code)
         {
-            SkillIcons.Show(SkillImg, SkillSprite[iconName] = sprite);
+            SkillIcons.SetSkillSprite(SkillImg, SkillSprite[iconName] = sprite);
         }
     });
 }

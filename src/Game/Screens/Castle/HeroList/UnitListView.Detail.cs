@@ -33,7 +33,7 @@ public sealed partial class UnitListView
 
     private void BindDetail(BindingSet bind, UnitProperty property)
     {
-        bind.On(property.UpdateNameTextRequest, name => UnitNameText.Text = name);
+        bind.On(property.UpdateNameTextRequest, RefreshRect);
         bind.Value(property, hero => hero.Name, LoadUnit);
         bind.Text(LevelText, property, hero => hero.Level);
         bind.Text(DamageText, property, hero => hero.Damage);
@@ -56,8 +56,12 @@ public sealed partial class UnitListView
         bind.Text(LevelGoldText, property, hero => hero.LevelGold);
         bind.Text(TakeText, property, hero => hero.TakeText);
         bind.On(property.IsOnWithoutNotifyRequest, TakeToggle.SetIsOnWithoutNotify);
-        bind.On(property.LoadViewReq, _ => ShopView.Open(Group));
+        bind.On(property.LoadViewReq, LoadView);
     }
+
+    private void RefreshRect(string name) => UnitNameText.Text = name;
+
+    private void LoadView(UnitProperty.ViewType type) => ShopView.Open(Group);
 
     private void LoadUnit(string name)
     {
@@ -90,7 +94,7 @@ public sealed partial class UnitListView
     {
         if (name == ViewModel.Property.SkillIconName)
         {
-            SkillIcons.Show(SkillIcon, sprite);
+            SkillIcons.SetSkillSprite(SkillIcon, sprite);
         }
     });
 }

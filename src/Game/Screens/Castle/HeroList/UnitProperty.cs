@@ -144,8 +144,13 @@ public sealed partial class UnitProperty : ObservableObject
     public void RefuseForGold()
     {
         Tip.Show("金币不足");
+        LoadView(ViewType.Shop);
+    }
+
+    private void LoadView(ViewType type)
+    {
         AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
-        LoadViewReq.Raise(ViewType.Shop);
+        LoadViewReq.Raise(type);
     }
 
     private void ShowDamage(int damage) => Damage = damage == 0 ? "-" : damage.ToText();

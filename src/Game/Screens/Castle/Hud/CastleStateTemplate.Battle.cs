@@ -24,7 +24,6 @@ internal static partial class CastleStateTemplate
             new Row("Consumables")
             {
                 Spacing = 14,
-                Components = [new RiseIn()],
                 Children =
                 [
                     view.SpeedBtn = Consumable(

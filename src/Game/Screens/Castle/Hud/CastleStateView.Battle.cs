@@ -21,8 +21,8 @@ public sealed partial class CastleStateView
         bind.Click(RepelBtn, vm.SetRepel);
         bind.Click(AutoDrumBtn, vm.OnDrum);
 
-        bind.On(vm.LoadBattleConfigReq, () => locator.LoadView<BattleConfigView>(Group));
-        bind.On(vm.LoadViewReq, _ => locator.LoadView<BattleSkillShopView>(Group, view => view.ViewModel = new()));
+        bind.On(vm.LoadBattleConfigReq, LoadBattleConfig);
+        bind.On(vm.LoadViewReq, LoadView);
         bind.On(vm.PlayerDrumAnimReq, PlayDrumAnimRes);
 
         bind.Value(data, data => data.CurWave, wave => CurWaveText.Text = $"第{wave.ToText()}关");
@@ -34,6 +34,11 @@ public sealed partial class CastleStateView
         bind.Shown(AutoDrum, vm, vm => vm.DrumActive);
         bind.Value(vm, vm => vm.DrumTime, left => DrumTime.Show(left));
     }
+
+    private void LoadBattleConfig() => locator.LoadView<BattleConfigView>(Group);
+
+    /// <summary>One shop sells all three consumables.</summary>
+    private void LoadView(UpgradeViewModel.ViewType type) => locator.LoadView<BattleSkillShopView>(Group, view => view.ViewModel = new());
 
     private void ShowSubWave((int Number, int Count) subWave)
     {

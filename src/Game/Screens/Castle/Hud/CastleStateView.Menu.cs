@@ -20,17 +20,17 @@ public sealed partial class CastleStateView
         bind.Click(AddPhysicalPowerBtn, vm.AddPhysicalPowerBtn);
         bind.Click(EveryDaySignBtn, vm.OpenEveryDaySign);
         bind.Click(TaskBtn, vm.OnOpenTask);
-        bind.Click(RankBtn, CastleViewModel.OpenRank);
-        bind.Click(ShareBtn, CastleViewModel.OnShare);
+        bind.Click(RankBtn, vm.OpenRank);
+        bind.Click(ShareBtn, vm.OnShare);
         bind.Click(SaveBtn, vm.OpenSave);
         bind.Click(ConfigBtn, vm.OpenConfig);
 
-        bind.On(vm.LoadShopReq, () => ShopView.Open(Group));
-        bind.On(vm.LoadPhysicalPowerReq, () => locator.LoadView<PhysicalPowerView>(Group));
-        bind.On(vm.LoadEveryDaySignReq, () => locator.LoadView<EveryDaySignView>(Group));
-        bind.On(vm.LoadConfigReq, () => locator.LoadView<ConfigView>(Group));
+        bind.On(vm.LoadShopReq, LoadShop);
+        bind.On(vm.LoadPhysicalPowerReq, LoadPhysicalPower);
+        bind.On(vm.LoadEveryDaySignReq, LoadEveryDaySign);
+        bind.On(vm.LoadConfigReq, LoadConfig);
         bind.On(vm.LoadTaskReq, LoadTask);
-        bind.On(vm.RefreshTaskReq, OnRefreshTask);
+        bind.On(vm.RefreshTaskReq, RefreshTaskRes);
 
         bind.Value(vm.GameDataObservable, data => data.Wave, wave =>
         {
@@ -39,6 +39,16 @@ public sealed partial class CastleStateView
         });
         bind.Value(vm.GameDataObservable, data => data.LastSignTime, signed => EveryDaySignRedPoint.Active = signed < Tools.Time.GetCurZeroTimeMSec() / 1000);
     }
+
+    private void LoadShop() => ShopView.Open(Group);
+
+    private void LoadPhysicalPower() => locator.LoadView<PhysicalPowerView>(Group);
+
+    private void LoadEveryDaySign() => locator.LoadView<EveryDaySignView>(Group);
+
+    private void LoadConfig() => locator.LoadView<ConfigView>(Group);
+
+    private void RefreshTaskRes() => OnRefreshTask();
 
     private void OnRefreshTask()
     {

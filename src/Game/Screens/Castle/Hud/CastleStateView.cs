@@ -13,6 +13,8 @@ public sealed partial class CastleStateView : UIView<CastleViewModel>
 
     private readonly ILocator locator = Services.Get<ILocator>();
 
+    private IconFlight Flight => field ??= new(this);
+
     protected override void OnCreate() => ViewModel = new();
 
     protected override void Bind(BindingSet bind, CastleViewModel vm)
@@ -20,10 +22,9 @@ public sealed partial class CastleStateView : UIView<CastleViewModel>
         BindCounters(bind, vm.GameDataObservable, vm.CastleStateObservable);
         BindMenu(bind, vm);
         BindBattle(bind, vm);
-        bind.Value(vm.CastleStateObservable, state => state.HideMainMenu, ShowBattle);
+        bind.Value(vm.CastleStateObservable, state => state.HideMainMenu, HideUI);
 
-        var flight = new IconFlight(this);
-        bind.On(vm.IconFlyReq, reward => flight.Launch(reward, GetAnimationTarget(reward.Type)));
+        bind.On(vm.IconFlyReq, IconFlyAnimationRes);
     }
 
     private static string FormatGold(long gold) => gold switch
@@ -52,11 +53,13 @@ public sealed partial class CastleStateView : UIView<CastleViewModel>
         BindBar(bind, MpSlider, state, state => (state.MP, state.MaxMp));
     }
 
-    private void ShowBattle(bool battle)
+    private void HideUI(bool battle)
     {
         BattleBtn.Active = PreBattleBtn.Active = FuncObject.Active = !battle;
         BattleObject.Active = WaveShowObj.Active = battle;
     }
+
+    private void IconFlyAnimationRes(IconFlyNotification reward) => Flight.Launch(reward, GetAnimationTarget(reward.Type));
 
     private Widget GetAnimationTarget(IconType type) => type switch
     {

@@ -84,11 +84,17 @@ public sealed partial class CastleViewModel
     {
         if (count <= 0)
         {
-            Answer(refusal);
-            LoadViewReq.Raise(shop);
+            Tip.Show(refusal);
+            LoadView(shop);
         }
 
         return count > 0;
+    }
+
+    private void LoadView(UpgradeViewModel.ViewType type)
+    {
+        Click();
+        LoadViewReq.Raise(type);
     }
 
     private IEnumerator<Wait> Drum()

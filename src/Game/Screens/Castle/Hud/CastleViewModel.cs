@@ -10,7 +10,7 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public CastleViewModel()
     {
-        Messenger.Subscribe(Lifetime, MessengerKey.RefreshTaskDetail, RefreshTaskReq.Raise);
+        Messenger.Subscribe(Lifetime, MessengerKey.RefreshTaskDetail, RefreshTaskDetail);
         Messenger.Subscribe<IconFlyNotification>(Lifetime, MessengerKey.IconFlyAnimation, IconFlyAnimation);
     }
 
@@ -50,9 +50,9 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public void OnOpenTask() => Open(LoadTaskReq);
 
-    public static void OpenRank() => Answer("99级解锁，敬请期待。");
+    public void OpenRank() => Answer("99级解锁，敬请期待。");
 
-    public static void OnShare() => OpenRank();
+    public void OnShare() => OpenRank();
 
     public void OpenSave() => Answer(GameDataObservable.SaveNow() ? "保存成功" : "操作失败！");
 
@@ -96,6 +96,8 @@ public sealed partial class CastleViewModel : ViewModelBase
         Messenger.Publish(MessengerKey.StartWave, wave);
         Click();
     }
+
+    private void RefreshTaskDetail() => RefreshTaskReq.Raise();
 
     private void IconFlyAnimation(IconFlyNotification reward)
     {

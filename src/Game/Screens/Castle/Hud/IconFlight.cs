@@ -45,21 +45,14 @@ internal sealed class IconFlight(Component host)
 
         // Taken now: the dialog that paid may be gone by the time the icon has loaded.
         var from = SwitchToRect(reward.Rect);
-        if (originals.ContainsKey(reward.Type))
+        if (VerifyGo(reward.Type))
         {
             PlayAnimation(reward, from, counter);
-            return;
         }
-
-        Services.Get<ILocator>().LoadObjectAsync(Address(reward.Type), loaded =>
+        else
         {
-            if (!originals.TryAdd(reward.Type, loaded))
-            {
-                loaded.Destroy();
-            }
-
-            PlayAnimation(reward, from, counter);
-        });
+            LoadGo(reward.Type, () => PlayAnimation(reward, from, counter));
+        }
     }
 
     private static string Address(IconType type) => $"Assets/GameAsset/UI/{type}Icon.prefab";
@@ -82,6 +75,18 @@ internal sealed class IconFlight(Component host)
         Play(UIAnimation.PositionX(coin, to.X, Vary(ExplodeAnimationDuration, 0.05f)), UIAnimation.Style.EaseOut);
         return Play(UIAnimation.PositionY(coin, to.Y, Vary(ExplodeAnimationDuration, 0.05f)), UIAnimation.Style.EaseOut);
     }
+
+    private bool VerifyGo(IconType type) => originals.ContainsKey(type);
+
+    private void LoadGo(IconType type, Action completed) => Services.Get<ILocator>().LoadObjectAsync(Address(type), loaded =>
+    {
+        if (!originals.TryAdd(type, loaded))
+        {
+            loaded.Destroy();
+        }
+
+        completed();
+    });
 
     private Vector2 SwitchToRect(Widget widget) => IconParent.ToLocal(widget.ScreenBounds.Center);
 

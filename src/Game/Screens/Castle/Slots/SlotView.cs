@@ -30,12 +30,16 @@ public sealed class SlotView : UIView<SlotViewModel>
 
     protected override void Bind(BindingSet bind, SlotViewModel vm)
     {
-        bind.On(vm.ShowSlotRequest, request => ShowSlot(request.Level, request.Previous));
+        bind.On(vm.ShowSlotRequest, ShowSlotRaise);
         bind.On(vm.ShowUnitListRequest, ShowUnitList);
 
-        // Unseen in battle, but still there to be clicked.
-        bind.Value(vm.CastleState, state => state.HideMainMenu, hidden => Rect.Alpha = hidden ? 0 : 1);
+        bind.Value(vm.CastleState, state => state.HideMainMenu, HideUI);
     }
+
+    /// <summary>Unseen in battle, but still there to be clicked.</summary>
+    private void HideUI(bool battle) => Rect.Alpha = battle ? 0 : 1;
+
+    private void ShowSlotRaise(ShowSlotNotification request) => ShowSlot(request.Level, request.Previous);
 
     private void ShowSlot(int level, bool previous)
     {

@@ -10,6 +10,8 @@ namespace Game.UI;
 /// <summary>Sells the next castle level and the next archer level.</summary>
 public sealed partial class UpgradeViewModel : ViewModelBase
 {
+    private static readonly Logger Log = new(nameof(UpgradeViewModel));
+
     private readonly CastleStateService castleStateService = Services.Get<CastleStateService>();
 
     public UpgradeViewModel() => RefreshPrices();
@@ -41,6 +43,12 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
     public InteractionRequest<ViewType> LoadViewReq { get; } = new();
 
+    private CastleSpritesCfg NextCfg => CastleSpritesCfgRepository.GetByLevel(GameData.CastleLevel + 1, last: true)!;
+
+    private CfgArcherLevel ArcherCurCfg => CfgArcherLevelRepository.GetById(GameData.ArcherLevel)!;
+
+    private CfgArcherLevel? ArcherNextCfg => CfgArcherLevelRepository.GetById(GameData.ArcherLevel + 1);
+
     public void LoadView(ViewType type)
     {
         AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
@@ -63,8 +71,9 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
     public void UpgradeArcher()
     {
-        if (CfgArcherLevelRepository.GetById(GameData.ArcherLevel + 1) is null)
+        if (ArcherNextCfg is null)
         {
+            Log.Debug($"工具手已达到最大等级：ArcherLevel={GameData.ArcherLevel.ToText()}");
             Tip.Show("已达最大等级");
             return;
         }
@@ -101,9 +110,5 @@ public sealed partial class UpgradeViewModel : ViewModelBase
     }
 
     // A castle row holds the price of reaching it, an archer row the price of leaving it.
-    private void RefreshPrices()
-    {
-        CastlePrice = CastleSpritesCfgRepository.GetByLevel(GameData.CastleLevel + 1, last: true)!.Price;
-        ArcherPrice = CfgArcherLevelRepository.GetById(GameData.ArcherLevel)!.NeedGold;
-    }
+    private void RefreshPrices() => (CastlePrice, ArcherPrice) = (NextCfg.Price, ArcherCurCfg.NeedGold);
 }

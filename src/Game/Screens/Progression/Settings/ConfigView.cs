@@ -18,6 +18,8 @@ public sealed class ConfigView : DialogView<ConfigViewModel>
         bind.On(MusicToggle.Changed, vm.MdfMusicValue);
         bind.On(EffectToggle.Changed, vm.MdfEffectValue);
         bind.Click(PrivateInfoBtn, vm.OnPrivateInfo);
-        bind.On(vm.LoadViewReq, () => Services.Get<ILocator>().LoadView<PrivateInfoView>(Group));
+        bind.On(vm.LoadViewReq, LoadView);
     }
+
+    private void LoadView() => Services.Get<ILocator>().LoadView<PrivateInfoView>(Group);
 }

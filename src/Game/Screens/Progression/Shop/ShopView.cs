@@ -1,3 +1,5 @@
+using Game.String;
+
 namespace Game.UI;
 
 /// <summary>The gold shop.</summary>
@@ -22,7 +24,7 @@ public sealed class ShopView : DialogView<ShopViewModel>
             bind.Value(vm.GameData.ShopBuyGold, counts => counts[index], card.ShowWatched);
         }
 
-        ToggleAnimation.Bind(bind, ToggleConfig, vm.CurToggleIdx);
+        ToggleAnimation.Bind(bind, ToggleConfig, vm.CurToggleIdx, AudioClipPath.BtnClick);
     }
 
     /// <summary>The widgets of one package: its button, the videos watched as a number and as a bar, and its gold.</summary>

@@ -13,11 +13,7 @@ public sealed class ShopViewModel : DialogViewModel
     /// <summary>Takes the package's number, from 1.</summary>
     public RelayCommand<int> Gold { get; }
 
-    private void BuyGold(int number)
-    {
-        Play(AudioClipPath.BtnClick);
-        Services.Get<IAd>().AutoShowRewardVideoAd(() => CountVideo(number - 1));
-    }
+    private void BuyGold(int number) => OfferVideo(() => CountVideo(number - 1));
 
     private void CountVideo(int index)
     {

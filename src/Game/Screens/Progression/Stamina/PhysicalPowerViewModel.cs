@@ -5,13 +5,9 @@ public sealed class PhysicalPowerViewModel : DialogViewModel
 {
     public const int Gift = 10;
 
-    public void OnGivePhysicalPower()
+    public void OnGivePhysicalPower() => OfferVideo(() =>
     {
-        Play(AudioClipPath.BtnClick);
-        Services.Get<IAd>().AutoShowRewardVideoAd(() =>
-        {
-            GameData.Energy.Value += Gift;
-            GameData.Save();
-        });
-    }
+        GameData.Energy.Value += Gift;
+        GameData.Save();
+    });
 }

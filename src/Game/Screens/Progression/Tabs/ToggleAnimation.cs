@@ -23,8 +23,8 @@ public sealed class ToggleAnimation
 
     public Node? TargetPanel { get; init; }
 
-    /// <summary>Opens a screen's tabs on one of them, silently; from then on each change clicks and slides.</summary>
-    public static void Bind(BindingSet bind, IReadOnlyList<ToggleAnimation> tabs, int chosen)
+    /// <summary>Opens a screen's tabs on one of them, silently; from then on each change slides them, and plays <paramref name="sound"/>.</summary>
+    public static void Bind(BindingSet bind, IReadOnlyList<ToggleAnimation> tabs, int chosen, string? sound = null)
     {
         for (int i = 0; i < tabs.Count; i++)
         {
@@ -32,7 +32,11 @@ public sealed class ToggleAnimation
             tab.Init(i == chosen);
             bind.On(tab.Toggle.Changed, on =>
             {
-                AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
+                if (sound is not null)
+                {
+                    AudioManager.Instance.PlayOneShot(sound);
+                }
+
                 tab.SetActive(on);
             });
         }

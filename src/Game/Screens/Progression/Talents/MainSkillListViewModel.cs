@@ -22,8 +22,7 @@ public sealed partial class MainSkillListViewModel : DialogViewModel
     public void UpLevelBtn()
     {
         Play(AudioClipPath.BtnClick);
-        var levels = GameData.GlobalBuff;
-        if (Selected is not { } talent)
+        if (Selected is null)
         {
             Tip.Show("请先选中一个天赋");
         }
@@ -31,39 +30,45 @@ public sealed partial class MainSkillListViewModel : DialogViewModel
         {
             Tip.Show("天赋点不够，提升等级可获取天赋点");
         }
-        else if (talent.Level(levels) >= talent.MaxLevel)
-        {
-            Tip.Show("已达最大等级");
-        }
         else
         {
-            talent.SetLevel(levels, talent.Level(levels) + 1);
-            GameData.SkillPointPlus(-1);
-            SetSkillDetailText();
+            SetSkillDetailText(SkillIndex, lv: true);
         }
     }
 
-    public void ReSetBtn()
-    {
-        Play(AudioClipPath.BtnClick);
-        Services.Get<IAd>().AutoShowRewardVideoAd(Refund);
-    }
+    public void ReSetBtn() => OfferVideo(Refund);
+
+    private static string GetSkillName(int index) => Talent.All.ElementAtOrDefault(index - 1)?.Name ?? "";
 
     private void SetSkillIndex(int index)
     {
         Play(AudioClipPath.BtnClick);
         SkillIndex = index;
-        SetSkillDetailText();
+        SetSkillDetailText(index, lv: false);
     }
 
-    private void SetSkillDetailText()
+    /// <summary>Tells a talent's bonus; with <paramref name="lv"/>, after spending a point on it.</summary>
+    private void SetSkillDetailText(int index, bool lv)
     {
-        if (Selected?.Name == Talent.CastleHp)
+        var (talent, levels) = (Talent.All[index - 1], GameData.GlobalBuff);
+        if (lv)
+        {
+            if (talent.Level(levels) >= talent.MaxLevel)
+            {
+                Tip.Show("已达最大等级");
+                return;
+            }
+
+            talent.SetLevel(levels, talent.Level(levels) + 1);
+            GameData.SkillPointPlus(-1);
+        }
+
+        if (GetSkillName(index) == Talent.CastleHp)
         {
             Services.Get<CastleStateService>().Reset();
         }
 
-        SkillDeatailText = Selected?.Describe(GameData.GlobalBuff) ?? "";
+        SkillDeatailText = talent.Describe(levels);
     }
 
     private void Refund()
@@ -75,7 +80,6 @@ public sealed partial class MainSkillListViewModel : DialogViewModel
         }
 
         GameData.Save();
-        SkillIndex = 0;
-        SetSkillDetailText();
+        (SkillIndex, SkillDeatailText) = (0, "");
     }
 }

@@ -28,7 +28,9 @@ public sealed class TaskView : DialogView<TaskViewModel>
         bind.Click(ContinueBtn, vm.OnClose);
         bind.Click(Give, () => vm.OnGive(false));
         bind.Click(GiveWithAd, () => vm.OnGive(true));
-        bind.On(vm.GoldAnimationReq, reward => Reward.Send(reward, GoldRect));
-        bind.On(vm.EnergyAnimationReq, reward => Reward.Send(reward, EnergyRect));
+        bind.On(vm.GoldAnimationReq, AnimationReq);
+        bind.On(vm.EnergyAnimationReq, AnimationReq);
     }
+
+    private void AnimationReq(IconFlyNotification reward) => Reward.Send(reward, reward.Type == IconType.Gold ? GoldRect : EnergyRect);
 }

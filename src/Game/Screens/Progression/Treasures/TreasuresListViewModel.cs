@@ -17,7 +17,11 @@ public sealed class TreasuresListViewModel(
 
     public string Name => treasure.Name;
 
-    public void OnSelectItem() => select.Execute(this);
+    public IRelayCommand<TreasuresListViewModel> SelectCommand => select;
 
-    public void OnDragEnd(Node go) => dragEnd.Execute(new(go, treasure));
+    public IRelayCommand<TreasureDragNotification> DragEndCommand => dragEnd;
+
+    public void OnSelectItem() => SelectCommand.Execute(this);
+
+    public void OnDragEnd(Node go) => DragEndCommand.Execute(new(go, treasure));
 }

@@ -22,15 +22,15 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
         base.Bind(bind, vm);
         bind.Items(GridView, vm.Items, TreasuresListTemplate.Build);
         bind.Text(TreasureGold, vm.GameData, data => data.Gold);
-        bind.Value(vm, m => m.Info, ShowInfo);
-        bind.Click(TreasureInfoCloseBtn, () => ShowTreasure(null));
+        bind.Value(vm, m => m.Info, ShowState);
+        bind.Click(TreasureInfoCloseBtn, () => ShowTreasureInfo(null));
         bind.Click(BuyBtn, vm.OnBuy);
         bind.Click(LvUpBtn, vm.OnLvUp);
         bind.Click(EquipBtn, vm.OnEquip);
         bind.Click(TakeOffBtn, vm.OnTakeOff);
-        bind.On(vm.OpenTreasureRequest, ShowTreasure);
+        bind.On(vm.OpenTreasureRequest, ShowTreasureInfo);
         bind.On(vm.DragEndRequest, OnDragEnd);
-        bind.On(vm.LoadViewReq, () => ShopView.Open(Group));
+        bind.On(vm.LoadViewReq, LoadView);
         foreach (var (index, slot) in TreasuresEquips.Index())
         {
             bind.Value(vm.EquipName, names => vm.ItemNamed(names[index]), slot.Show);
@@ -41,7 +41,7 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
     }
 
     /// <summary>Opens the info panel on a treasure, or with null gives its place back to the hint.</summary>
-    private void ShowTreasure(TreasuresListViewModel? item)
+    private void ShowTreasureInfo(TreasuresListViewModel? item)
     {
         (TreasureHint.Active, TreasureInfoPanel.Active) = (item is null, item is not null);
         (TreasureImage.Sprite, TreasureImage.Rotation) = (item?.Icon, item?.Euler ?? 0);
@@ -51,7 +51,7 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
         }
     }
 
-    private void ShowInfo(TreasureInfo? info)
+    private void ShowState(TreasureInfo? info)
     {
         if (info is null)
         {
@@ -64,6 +64,8 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
         (LvUpBtn.Active, MaxLevelNote.Active) = (info.NotMaxLv, !info.NotMaxLv);
         (EquipBtn.Active, TakeOffBtn.Active) = (!info.Equip, info.Equip);
     }
+
+    private void LoadView(TreasuresViewModel.ViewType type) => ShopView.Open(Group);
 
     private void OnDragEnd(TreasureDragNotification drop)
     {

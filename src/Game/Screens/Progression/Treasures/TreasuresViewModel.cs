@@ -7,23 +7,30 @@ namespace Game.UI;
 /// <summary>Buys, levels, equips and takes off treasures.</summary>
 public sealed partial class TreasuresViewModel : DialogViewModel
 {
-    private Treasures? selectTreasure;
 
     /// <param name="sprites">Icons, each named after its treasure.</param>
     /// <param name="eulers">The tilt of each icon.</param>
     public TreasuresViewModel(Sprite[] sprites, float[] eulers)
     {
         EquipName = [.. GameData.ActiveTreasuresName];
-        var selectItem = new RelayCommand<TreasuresListViewModel>(OnSelectItem);
-        var dragEnd = new RelayCommand<TreasureDragNotification>(drop => DragEndRequest.Raise(drop!));
+        (SelectItemCommand, DragEndCommand) = (new(OnSelectItem), new(OnDragEnd));
         Items = Array.ConvertAll(GameData.TreasuresConfig, treasure =>
         {
             int index = Array.FindLastIndex(sprites, sprite => sprite.Name == treasure.Name);
-            return new TreasuresListViewModel(sprites.ElementAtOrDefault(index), eulers.ElementAtOrDefault(index), treasure, selectItem, dragEnd);
+            return new TreasuresListViewModel(sprites.ElementAtOrDefault(index), eulers.ElementAtOrDefault(index), treasure, SelectItemCommand, DragEndCommand);
         });
     }
 
+    public enum ViewType
+    {
+        Shop,
+    }
+
     public IReadOnlyList<TreasuresListViewModel> Items { get; }
+
+    public RelayCommand<TreasuresListViewModel> SelectItemCommand { get; }
+
+    public RelayCommand<TreasureDragNotification> DragEndCommand { get; }
 
     /// <summary>The names in the equip slots, null where one is empty.</summary>
     public ObservableCollection<string?> EquipName { get; }
@@ -36,8 +43,9 @@ public sealed partial class TreasuresViewModel : DialogViewModel
 
     public InteractionRequest<TreasureDragNotification> DragEndRequest { get; } = new();
 
-    /// <summary>Asks for the gold shop.</summary>
-    public InteractionRequest LoadViewReq { get; } = new();
+    public InteractionRequest<ViewType> LoadViewReq { get; } = new();
+
+    private Treasures? SelectTreasure { get; set; }
 
     public TreasuresListViewModel? ItemNamed(string? name) => Items.FirstOrDefault(item => item.Name == name);
 
@@ -45,25 +53,27 @@ public sealed partial class TreasuresViewModel : DialogViewModel
 
     public void OnBuy()
     {
-        if (Info is { Unlock: false } && TryPay(Info.BuyPrice))
+        if (Info is { Unlock: false } && !TipNotEnoughGold(Info.BuyPrice))
         {
-            selectTreasure!.Unlock = true;
+            GameData.GoldPlus(-Info.BuyPrice);
+            SelectTreasure!.Unlock = true;
             Refresh();
         }
     }
 
     public void OnLvUp()
     {
-        if (Info is { NotMaxLv: true } && TryPay(Info.LvPrice))
+        if (Info is { NotMaxLv: true } && !TipNotEnoughGold(Info.LvPrice))
         {
-            selectTreasure!.OnLvUp();
+            GameData.GoldPlus(-Info.LvPrice);
+            SelectTreasure!.OnLvUp();
             Refresh();
         }
     }
 
-    public void OnEquip() => EquipOrTake(selectTreasure, equip: true);
+    public void OnEquip() => EquipOrTake(SelectTreasure, equip: true);
 
-    public void OnTakeOff() => EquipOrTake(selectTreasure, equip: false);
+    public void OnTakeOff() => EquipOrTake(SelectTreasure, equip: false);
 
     public void EquipWithDrag(int index, Treasures treasure) => EquipOrTake(treasure, equip: true, index);
 
@@ -71,37 +81,45 @@ public sealed partial class TreasuresViewModel : DialogViewModel
     {
         if (cell is not null)
         {
-            selectTreasure = cell.Treasure;
+            SelectTreasure = cell.Treasure;
             Refresh();
             OpenTreasureRequest.Raise(cell);
         }
     }
 
+    private void OnDragEnd(TreasureDragNotification? drop) => DragEndRequest.Raise(drop!);
+
     private void EquipOrTake(Treasures? treasure, bool equip, int index = -1)
     {
         treasure?.EquipOrTake(equip, GameData, index);
         Refresh();
+        RefreshEquip();
     }
 
-    /// <summary>Takes the gold, or says that it is short and opens the shop.</summary>
-    private bool TryPay(int price)
+    /// <summary>True for a player who cannot pay, and who has been sent to the shop.</summary>
+    private bool TipNotEnoughGold(int gold)
     {
-        if (GameData.Gold >= price)
+        if (GameData.Gold >= gold)
         {
-            GameData.GoldPlus(-price);
-            return true;
+            return false;
         }
 
         Play(AudioClipPath.BtnClick);
         Tip.Show("金币不足");
-        Play(AudioClipPath.BtnClick);
-        LoadViewReq.Raise();
-        return false;
+        LoadView(ViewType.Shop);
+        return true;
     }
 
-    private void Refresh()
+    private void LoadView(ViewType type)
     {
-        Info = selectTreasure is null ? null : new(selectTreasure);
+        Play(AudioClipPath.BtnClick);
+        LoadViewReq.Raise(type);
+    }
+
+    private void Refresh() => Info = SelectTreasure is null ? null : new(SelectTreasure);
+
+    private void RefreshEquip()
+    {
         foreach (var (index, name) in GameData.ActiveTreasuresName.Index())
         {
             EquipName[index] = name;

@@ -22,7 +22,7 @@ public sealed class WorkerView : DialogView<WorkerViewModel>
     {
         base.Bind(bind, vm);
         var workers = vm.GameData.Worker;
-        bind.Value(workers, w => w.Count, ShowCrew);
+        bind.Value(workers, w => w.Count, UnlockCount);
         bind.Value(workers, w => w.ProductionRate, rate => ProductionRate.Show(rate));
         bind.Value(workers, w => (Pile: w.AccumulateMoneyInt, w.MaxMoney), gold => CurrentEarnings.Show(gold.Pile, gold.MaxMoney));
         bind.Shown(Unlock, vm, m => m.HireBtn);
@@ -32,11 +32,15 @@ public sealed class WorkerView : DialogView<WorkerViewModel>
         bind.Click(Unlock, vm.OnUnlock);
         bind.Click(ClaimRewards, vm.ClaimCmd, false);
         bind.Click(ClainRewardsWithAd, vm.ClaimCmd, true);
-        bind.On(vm.LoadShopReq, () => ShopView.Open(Group));
-        bind.On(vm.GoldAnimationReq, reward => Reward.Send(reward, CurrentEarnings));
+        bind.On(vm.LoadShopReq, LoadShopRes);
+        bind.On(vm.GoldAnimationReq, AnimationReq);
     }
 
-    private void ShowCrew(int count)
+    private void LoadShopRes() => ShopView.Open(Group);
+
+    private void AnimationReq(IconFlyNotification reward) => Reward.Send(reward, CurrentEarnings);
+
+    private void UnlockCount(int count)
     {
         foreach (var place in Workers)
         {

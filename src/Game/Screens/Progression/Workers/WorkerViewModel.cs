@@ -39,14 +39,19 @@ public sealed partial class WorkerViewModel : DialogViewModel
         if (GameData.Gold < Cost)
         {
             Tip.Show("金币不足");
-            Play(AudioClipPath.BtnClick);
-            LoadShopReq.Raise();
+            LoadShop();
             return;
         }
 
         GameData.GoldPlus(-Cost);
         GameData.Worker.UnlockWork();
         CalculateCost();
+    }
+
+    private void LoadShop()
+    {
+        Play(AudioClipPath.BtnClick);
+        LoadShopReq.Raise();
     }
 
     private void CalculateCost()
