@@ -11,7 +11,7 @@ internal static class ArtChapter
     public static void Shoot(Album album)
     {
         using var game = new HeadlessGame();
-        var monsters = Figures("monsters").ToLookup(figure => figure.Extent.Size.Y > 150);
+        var monsters = Figures("monsters").ToLookup(IsBoss);
         (string Name, Figure[] Figures, Vector2 Cell)[] casts =
         [
             ("monsters", [.. monsters[false]], new(158, 140)),
@@ -25,9 +25,9 @@ internal static class ArtChapter
             Sheets($"{name}-clips", cell with { X = 158 }, figures.SelectMany(Strips));
         }
 
-        Sheets("effects-clips", new(158, 356), Figures("effects").SelectMany(Strips).Select(cell => cell.Lifted(100)));
+        Sheets("effects-clips", new(158, 700), Figures("effects").SelectMany(Strips).Select(cell => cell.Lifted(100)));
         string[] folders = ["icons", "icons/skills", "icons/talents", "icons/treasures", "projectiles"];
-        Sheets("icons", new(158, 118), folders.SelectMany(Art.List).Select(name => Icon(name, Color.White)));
+        Sheets("icons", new(212, 118), folders.SelectMany(Art.List).Select(name => Icon(name, Color.White)));
         Sheets("treasure-silhouettes", new(212, 118), Art.List("icons/treasures").Select(name => Icon(name, Color.Black)));
 
         void Sheets(string name, Vector2 cell, IEnumerable<Widget> cells)
@@ -50,9 +50,11 @@ internal static class ArtChapter
 
     private static IEnumerable<Figure> Figures(string folder) => Art.List(folder).Select(Art.Figure).Where(figure => figure.ClipNames.Any());
 
+    private static bool IsBoss(Figure figure) => figure.Body.Y > 120;
+
     private static IEnumerable<Widget> Strips(Figure figure) => figure.ClipNames.SelectMany(clip => Enumerable.Range(0, ClipFrames).Select(frame =>
     {
-        var skeleton = new Skeleton(figure, clip) { Speed = 0 };
+        var skeleton = new Skeleton(figure, clip) { Speed = 0, Scale = new(IsBoss(figure) ? 0.7f : 1) };
         skeleton.Seek((float)frame / ClipFrames);
         return Stand(frame switch { 0 => figure.Name, 1 => clip, _ => "" }, skeleton);
     }));

@@ -27,7 +27,7 @@ public static class MonsterTemplates
         return new Node(monster.Name)
         {
             Depth = FieldDepth.Unit,
-            Children = [new Skeleton(figure), UnitParts.Bar(monster.IsBoss ? 96 : 44)],
+            Children = [new Skeleton(figure), UnitParts.Bar(monster.IsBoss ? 96 : 44, inFront: monster.IsBoss)],
             Components = [new Collider { Size = size, Offset = new(0, size.Y / 2 - Sole), Layer = Layer.Monster }, monster],
         };
     }

@@ -3,11 +3,11 @@ namespace Game.Units;
 /// <summary>The pieces that the templates of units and effects share.</summary>
 internal static class UnitParts
 {
-    /// <summary>A bar just under a unit's feet, in front of every unit.</summary>
-    public static Slider Bar(float width)
+    /// <summary>A bar just under a unit's feet. Those in nearer lanes hide it with its unit, unless it is to stay in front.</summary>
+    public static Slider Bar(float width, bool inFront = true)
     {
         var bar = Kit.Gauge("Bar", width).At(0, -0.08f);
-        bar.Depth = FieldDepth.Bar - FieldDepth.Unit;
+        bar.Depth = inFront ? FieldDepth.Bar - FieldDepth.Unit : 0;
         bar.Add(new UnitStateSliderView());
         return bar;
     }
