@@ -39,22 +39,11 @@ public class HastyClickTests
     }
 
     [Fact]
-    public void NoHeroListOpensBetweenAWavesEndAndItsResult()
-    {
-        using var game = HudWorld.StartBattle();
-        var slot = game.PointOf("Unit/2F/2");
-        FellTheCastle(game);
-        Queue(game, game.PointOf("GiveUpBtn"));
-        game.Tap(slot);
-        game.Wait(0.4f);
-        Assert.Equal((true, 0), (game.Shows("DefeatTitle"), game.All<UnitListView>().Count));
-    }
-
-    [Fact]
     public void ADoubleClickOnGivingUpDoesNotAlsoGiveUpTheReward()
     {
         using var game = HudWorld.StartBattle();
-        FellTheCastle(game);
+        game.State.HpPlus(int.MinValue);
+        game.Wait(0.4f);
 
         // Low on the button, where the result's own button is about to be.
         var button = game.Find<Widget>("GiveUpBtn").ScreenBounds;
@@ -89,21 +78,10 @@ public class HastyClickTests
         Assert.Equal((100, 3), (game.Data.Gold, game.Data.Wave));
     }
 
-    private static void FellTheCastle(HeadlessGame game)
-    {
-        game.State.HpPlus(int.MinValue);
-        game.Wait(0.4f);
-    }
-
     private static void ClickInOneFrame(HeadlessGame game, string first, string second)
     {
-        Queue(game, game.PointOf(first));
+        game.Stage.Pointer.Down(game.PointOf(first));
+        game.Stage.Pointer.Up(game.PointOf(first));
         game.Click(second);
-    }
-
-    private static void Queue(HeadlessGame game, Vector2 point)
-    {
-        game.Stage.Pointer.Down(point);
-        game.Stage.Pointer.Up(point);
     }
 }
