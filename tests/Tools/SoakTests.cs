@@ -33,7 +33,7 @@ public class SoakTests
         ["a place is no number"] = (_ => Cover(new() { Position = new(float.NaN) }), "not a number"),
         ["gold is not saved"] = (Restarted(orderly: false, game => game.Data.Gold += 7), "does not reload the same"),
         ["a member is changed in reading"] = (Restarted(orderly: true, game => game.Data.Version = GameDataObservable.Revisions[0]), "version was"),
-        ["an effect outlives its treasure"] = (Restarted(orderly: true, _ => Buff.Equipped.GoldOldCoin++), "effects do not reload"),
+        ["an effect outlives its treasure"] = (Restarted(orderly: true, _ => Buff.GoldOldCoin++), "effects do not reload"),
         ["a hero has no slot"] = (Restarted(orderly: true, game => game.Data.SlotDatas[0].Key = "Unit/9F/9"), "hero of slot"),
         ["objects leak"] = (Audited(() => Scene.Add(new Node()), times: 10), "keep growing"),
         ["a subscription leaks"] = (Audited(() => Messenger.Subscribe(new(), MessengerKey.LevelUp, () => { })), "keep growing"),

@@ -42,7 +42,7 @@ internal static class CastleChapter
     private static Widget Cell(int level, CastleName name)
     {
         var parts = new Skeleton(Art.Figure($"castles/{name}")) { Scale = new(Zoom) };
-        new CastleModel { Name = name, Parts = parts }.Show(level);
+        new CastleModel { Name = name, Parts = parts }.Show(level, previous: true);
         return new Widget { Anchor = Anchors.Bottom }.With(
             parts.At(Anchors.Bottom, -104, -4),
             Kit.Text("Name", 20, Palette.Ink, $"{level} {name}").At(Anchors.Bottom, 0, 4));

@@ -10,7 +10,7 @@ public interface ITriggerHandler
     {
     }
 
-    /// <summary>Not called for a collider that left the scene or was switched off.</summary>
+    /// <summary>Not called for a collider that left the scene or was deactivated.</summary>
     void OnTriggerExit(Collider other)
     {
     }
@@ -27,19 +27,6 @@ public sealed class Collider : Component
 
     /// <summary>The layer whose colliders it reports to its object's <see cref="ITriggerHandler"/>.</summary>
     public int? Senses { get; init; }
-
-    /// <summary>Switching a collider off forgets its contacts.</summary>
-    public bool Enabled
-    {
-        get;
-        set
-        {
-            field = value;
-            Contacts.Clear();
-        }
-    } = true;
-
-    internal bool IsSolid => Enabled && IsEnabled;
 
     internal bool Listed { get; set; }
 

@@ -52,7 +52,7 @@ internal sealed class PhysicsWorld
         bodies.Clear();
         foreach (var collider in colliders)
         {
-            if (collider is { Enabled: true, Senses: null })
+            if (collider.Senses is null)
             {
                 bodies.Add((collider.Box, collider));
             }
@@ -60,7 +60,7 @@ internal sealed class PhysicsWorld
 
         foreach (var collider in colliders)
         {
-            if (collider is { Enabled: true, Senses: { } layer })
+            if (collider.Senses is { } layer)
             {
                 Sense(collider, layer);
             }
@@ -103,7 +103,7 @@ internal sealed class PhysicsWorld
     {
         foreach (var report in reports)
         {
-            if (report.Sensor.IsSolid && report.Other.IsSolid)
+            if (report.Sensor.IsEnabled && report.Other.IsEnabled)
             {
                 Guard.Run(report, Deliver);
             }

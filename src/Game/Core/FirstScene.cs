@@ -37,7 +37,7 @@ internal static class FirstScene
     {
         public void Update()
         {
-            float edge = CameraViewportHandler.Instance.Width / 2 + 2;
+            float edge = CameraViewportHandler.Instance.MiddleRight.X + 2;
             float x = Owner.Position.X - speed * Frame.Delta;
             Owner.Position = Owner.Position with { X = x < -edge ? edge : x };
         }

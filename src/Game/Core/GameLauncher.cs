@@ -13,6 +13,8 @@ public sealed class GameLauncher : Component
 
     private static ServiceContainer AppContext => Stage.Current.Services;
 
+    public void SaveCache() => Services.Get<GameDataService>().Save();
+
     protected override void OnCreate()
     {
         var locator = new AssetLocator();

@@ -50,7 +50,7 @@ public sealed class ToolsTests : EngineTest
     public void An_animation_eases_and_loops(UIAnimation.Style style, UIAnimation.LoopType loop, int frames, float x)
     {
         var widget = OnScreen();
-        var animation = UIAnimation.PositionX(widget, 100, 0.9999f, from: 0);
+        var animation = UIAnimation.PositionX(widget, 0, 100, 0.9999f);
         (animation.Easing, animation.Loop) = (style, loop);
         animation.Play();
         Step(frames);

@@ -70,7 +70,12 @@ internal sealed class RecordCheck(HeadlessGame game) : Check
     }
 
     /// <summary>These are summed as treasures come and go, and summed afresh at a launch.</summary>
-    private static double[] Effects() => [.. typeof(TreasureEffects).GetFields().Select(field => Convert.ToDouble(field.GetValue(Buff.Equipped), provider: null))];
+    private static double[] Effects() =>
+    [
+        Buff.CastleHpInt, Buff.CastleMpInt, Buff.CastleHpBottomlessRedPotion, Buff.CastleMpBottomlessPotion,
+        Buff.GoldOldCoin, Buff.GoldBronzePiece, Buff.GoldGoldBar, Buff.ExpAncientLeaf, Buff.CastleDefBrokenShield, Buff.CastleDefUnicornShield,
+        Buff.ArcherSling, Buff.ArcherSpeedMechanicQuiver, Buff.DamagePowerGlove, Buff.SummonDamageDevilHeart, Buff.SommonDamgeSkullRing,
+    ];
 
     private void CheckHeroes()
     {

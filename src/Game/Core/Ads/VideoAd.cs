@@ -9,7 +9,7 @@ public sealed class VideoAd(IAdSdk sdk) : IAd
     private static readonly Logger Log = new(nameof(VideoAd));
 
     private readonly RewardVideoAdListener listener = new();
-    private IRewardVideo? video;
+    private IRewardVideoAD? video;
     private Node? mask;
     private Routine? attempt;
 
@@ -19,7 +19,7 @@ public sealed class VideoAd(IAdSdk sdk) : IAd
 
     public void Init()
     {
-        sdk.Init(AppId);
+        sdk.InitWithoutStart(AppId);
         Services.Get<ILocator>().LoadObjectAsync(AdMask.Address, loaded => (mask = loaded).Active = false);
         InitRewardVideoAd();
     }
@@ -32,7 +32,7 @@ public sealed class VideoAd(IAdSdk sdk) : IAd
         listener.BeginAttempt();
         try
         {
-            video!.Load();
+            video!.LoadAD();
         }
         catch (Exception error)
         {
@@ -65,7 +65,7 @@ public sealed class VideoAd(IAdSdk sdk) : IAd
         (listener.Completed, listener.SetInteractable) = (completed, () => SetInteractable(true));
         try
         {
-            video!.Show();
+            video!.ShowAD();
         }
         catch (Exception error)
         {

@@ -24,8 +24,23 @@ public sealed class CameraViewportHandler : Component
 
     public float Height { get; private set; }
 
-    /// <summary>The world point of a corner, the middle of an edge, or the centre: one of <see cref="Anchors"/>.</summary>
-    public Vector2 PointAt(Vector2 anchor) => Owner.WorldPosition + (anchor - Anchors.Center) * new Vector2(Width, Height);
+    public Vector2 BottomLeft => PointAt(Anchors.BottomLeft);
+
+    public Vector2 BottomCenter => PointAt(Anchors.Bottom);
+
+    public Vector2 BottomRight => PointAt(Anchors.BottomRight);
+
+    public Vector2 MiddleLeft => PointAt(Anchors.Left);
+
+    public Vector2 MiddleCenter => PointAt(Anchors.Center);
+
+    public Vector2 MiddleRight => PointAt(Anchors.Right);
+
+    public Vector2 TopLeft => PointAt(Anchors.TopLeft);
+
+    public Vector2 TopCenter => PointAt(Anchors.Top);
+
+    public Vector2 TopRight => PointAt(Anchors.TopRight);
 
     protected override void OnCreate()
     {
@@ -33,4 +48,6 @@ public sealed class CameraViewportHandler : Component
         Height = Fit == Constraint.Portrait ? UnitsSize : UnitsSize / Camera.Aspect;
         Camera.OrthographicSize = Height / 2;
     }
+
+    private Vector2 PointAt(Vector2 anchor) => Owner.WorldPosition + (anchor - Anchors.Center) * new Vector2(Width, Height);
 }

@@ -55,6 +55,7 @@ public sealed class ScaleAnimation : ViewAnimation
 
     private IEnumerator<Wait> Run()
     {
+        NotifyStart();
         if (AnimationType == AnimationType.Enter)
         {
             yield return Wait.Frame;

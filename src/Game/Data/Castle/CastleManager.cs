@@ -20,7 +20,7 @@ public sealed class CastleManager : Component
         (wanted, wantedLevel) = (name, level);
         if (model?.Name == name)
         {
-            model.Show(level);
+            model.Show(level, previous: false);
         }
         else if (loading != name)
         {
@@ -43,6 +43,6 @@ public sealed class CastleManager : Component
         model?.Owner.Destroy();
         model = arrived;
         model.Owner.SetParent(Owner);
-        model.Show(wantedLevel);
+        model.Show(wantedLevel, previous: true);
     }
 }

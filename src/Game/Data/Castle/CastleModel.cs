@@ -10,8 +10,9 @@ public sealed class CastleModel : Component
     /// <summary>The drawing; its bones are the parts that the castle table names.</summary>
     public required Skeleton Parts { get; init; }
 
-    /// <summary>Goes through this castle's levels from its lowest up, as upgrading would have.</summary>
-    public void Show(int level)
+    /// <summary>Switches the parts that a level names.</summary>
+    /// <param name="previous">First goes through this castle's earlier levels from its lowest up, as upgrading would have.</param>
+    public void Show(int level, bool previous)
     {
         level = Math.Min(level, CastleSpritesCfgRepository.GetAll().Keys.Last());
         if (CastleSpritesCfgRepository.GetByLevel(level, false) is not { } row || row.Name != Name)
@@ -19,7 +20,11 @@ public sealed class CastleModel : Component
             return;
         }
 
-        Show(level - 1);
+        if (previous)
+        {
+            Show(level - 1, previous);
+        }
+
         Switch(row.Show, true);
         Switch(row.Hide, false);
     }

@@ -29,4 +29,12 @@ public sealed class CastleStateRepository
         state.MaxMp = Buff.CountCastleMp(row.Mp + extra * MpPerExtraLevel);
         state.Reset();
     }
+
+    public void HpPlus(int n) => state.HpPlus(n);
+
+    public void HpPlusWithBuff(int n) => state.HpPlusWithBuff(n);
+
+    public void MpPlus(int n) => state.MpPlus(n);
+
+    public void MpPlusWithBuff(int n) => state.MpPlusWithBuff(n);
 }

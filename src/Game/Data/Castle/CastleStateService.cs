@@ -15,11 +15,11 @@ public sealed class CastleStateService
 
     public void Reset(int level) => repository.Reset(level);
 
-    public void HpPlus(int n) => Get().HpPlus(n);
+    public void HpPlus(int n) => repository.HpPlus(n);
 
-    public void HpPlusWithBuff(int n) => Get().HpPlusWithBuff(n);
+    public void HpPlusWithBuff(int n) => repository.HpPlusWithBuff(n);
 
-    public void MpPlus(int n) => Get().MpPlus(n);
+    public void MpPlus(int n) => repository.MpPlus(n);
 
-    public void MpPlusWithBuff(int n) => Get().MpPlusWithBuff(n);
+    public void MpPlusWithBuff(int n) => repository.MpPlusWithBuff(n);
 }

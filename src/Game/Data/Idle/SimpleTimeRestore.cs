@@ -71,15 +71,18 @@ public abstract partial class SimpleTimeRestore : ObservableObject, ITimeRestore
         }
     }
 
-    protected abstract void ReadCfg();
+    /// <summary>The whole seconds since the running period began.</summary>
+    public int GetDuration() => (int)MathF.Round((float)(Clock.Now - Start).TotalSeconds);
 
-    private int GetDuration() => (int)MathF.Round((float)(Clock.Now - Start).TotalSeconds);
-
-    private void Schedule(DateTimeOffset start)
+    /// <summary>Regenerates, in a period that began at <paramref name="start"/>.</summary>
+    public void Schedule(DateTimeOffset start)
     {
+        ticker?.End();
         (Active, Start) = (true, start);
         Routines.Every(1, Tick, ticker = new());
     }
+
+    protected abstract void ReadCfg();
 
     private void Tick()
     {

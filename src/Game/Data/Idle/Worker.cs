@@ -37,6 +37,8 @@ public sealed partial class Worker : ObservableObject
     [ObservableProperty, JsonIgnore]
     public partial int MaxMoney { get; private set; }
 
+    public void SetDefault() => LastCalculationTime = default;
+
     /// <summary>Hires one more. The old crew is paid up to now, and he earns from now.</summary>
     public void UnlockWork()
     {
@@ -45,18 +47,20 @@ public sealed partial class Worker : ObservableObject
         Count++;
     }
 
-    /// <summary>Adds the gold made since the last calculation; the first one only notes the time.</summary>
-    public void CalculateTotal()
+    public void CalculateTotal() => CalculateTotal(Count);
+
+    /// <summary>Adds the gold that so many workers made since the last calculation; the first one only notes the time.</summary>
+    public void CalculateTotal(int workCount)
     {
         WatchClock();
         if (LastCalculationTime != default)
         {
-            if (Count <= 0)
+            if (workCount <= 0)
             {
                 return;
             }
 
-            AccumulateMoney += Constants.WorkerHourCnt * Count * (float)(lastSeen - LastCalculationTime).TotalSeconds;
+            AccumulateMoney += Constants.WorkerHourCnt * workCount * (float)(lastSeen - LastCalculationTime).TotalSeconds;
         }
 
         LastCalculationTime = lastSeen;

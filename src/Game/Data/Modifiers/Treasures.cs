@@ -1,7 +1,5 @@
 using System.Text.Json.Serialization;
-using Game.Global;
 using Game.LocalCfg;
-using Game.Server;
 
 namespace Game.Observables;
 
@@ -64,7 +62,7 @@ public sealed partial class Treasures : ObservableObject
     }
 
     /// <summary>Adds or removes the whole effect, or on a level-up adds one step of it.</summary>
-    private void CountValue(bool equip, bool lvUp)
+    public void CountValue(bool equip, bool lvUp)
     {
         if ((lvUp && !equip) || TreasureCfgRepository.GetByName(Name)?.Option1 is not { } option)
         {
@@ -72,9 +70,6 @@ public sealed partial class Treasures : ObservableObject
         }
 
         float full = option.ValueAt(Level);
-        if (Buff.Equipped.Add(Name, lvUp ? option.LevelPerValue : equip ? full : -full))
-        {
-            Services.Find<CastleStateService>()?.Reset();
-        }
+        AddEffect(lvUp ? option.LevelPerValue : equip ? full : -full);
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class GameDataObservable
         ActiveTreasuresName = new string?[EquipSlots];
         (Guide, GuideState, TaskCompletes, NewMonster) = ([], [], [], []);
         Worker = new();
+        Worker.SetDefault();
     }
 
     public string ToJson() => RecordJson.Write(this);

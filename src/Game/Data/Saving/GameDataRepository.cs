@@ -21,4 +21,16 @@ public sealed class GameDataRepository
     public Recovery Recovery { get; }
 
     public GameDataObservable Get() => record;
+
+    public void Save() => record.Save();
+
+    public void GoldPlus(long amount) => record.GoldPlus(amount);
+
+    public void GoldPlusWithBuff(long amount) => record.GoldPlusWithBuff(amount);
+
+    public void ExpPlus(long amount) => record.ExpPlus(amount);
+
+    public void ExpPlusWithBuff(long amount) => record.ExpPlusWithBuff(amount);
+
+    public void SkillPointExp(int n) => record.SkillPointPlus(n);
 }

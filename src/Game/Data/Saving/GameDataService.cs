@@ -19,7 +19,7 @@ public sealed class GameDataService
     public GameDataObservable Get() => repository.Get();
 
     /// <inheritdoc cref="GameDataObservable.Save"/>
-    public void Save() => Get().Save();
+    public void Save() => repository.Save();
 
     /// <inheritdoc cref="GameDataObservable.Save"/>
     public void SaveAsync() => Save();
@@ -27,13 +27,13 @@ public sealed class GameDataService
     /// <inheritdoc cref="GameDataObservable.SaveNow"/>
     public bool SaveNow() => Get().SaveNow();
 
-    public void GoldPlus(long amount) => Get().GoldPlus(amount);
+    public void GoldPlus(long amount) => repository.GoldPlus(amount);
 
-    public void GoldPlusWithBuff(long amount) => Get().GoldPlusWithBuff(amount);
+    public void GoldPlusWithBuff(long amount) => repository.GoldPlusWithBuff(amount);
 
-    public void ExpPlus(long amount) => Get().ExpPlus(amount);
+    public void ExpPlus(long amount) => repository.ExpPlus(amount);
 
-    public void ExpPlusWithBuff(long amount) => Get().ExpPlusWithBuff(amount);
+    public void ExpPlusWithBuff(long amount) => repository.ExpPlusWithBuff(amount);
 
-    public void SkillPointPlus(int n) => Get().SkillPointPlus(n);
+    public void SkillPointPlus(int n) => repository.SkillPointExp(n);
 }

@@ -69,15 +69,15 @@ public sealed class RewardedVideoTests : IDisposable
         var other = new Thread(sdk.Listener.OnReward);
         other.Start();
         other.Join();
-        sdk.Listener.OnClose();
+        sdk.Listener.OnADClose();
         game.Step();
 
         ShowScripted();
         other = new Thread(() =>
         {
             sdk.Listener.OnReward();
-            sdk.Listener.OnClose();
-            sdk.Listener.OnClose();
+            sdk.Listener.OnADClose();
+            sdk.Listener.OnADClose();
         });
         other.Start();
         other.Join();
@@ -96,7 +96,7 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.False(Masked);
 
         ShowScripted();
-        sdk.Listener.OnClose();
+        sdk.Listener.OnADClose();
         game.Step();
         Assert.Empty(payingThreads);
     }
@@ -111,14 +111,14 @@ public sealed class RewardedVideoTests : IDisposable
         sdk.IsValid = true;
         Ask();
         Assert.Equal((0, true), (sdk.Shows, Masked));
-        sdk.Listener.OnLoad();
+        sdk.Listener.OnADLoad();
         game.Step();
         Assert.Equal(1, sdk.Shows);
     }
 
     [Theory]
-    [InlineData(nameof(IRewardVideo.Load))]
-    [InlineData(nameof(IRewardVideo.Show))]
+    [InlineData(nameof(IRewardVideoAD.LoadAD))]
+    [InlineData(nameof(IRewardVideoAD.ShowAD))]
     public void A_call_that_throws_gives_the_game_back(string call)
     {
         sdk.Broken = call;
@@ -145,14 +145,14 @@ public sealed class RewardedVideoTests : IDisposable
         }
 
         Ask();
-        sdk.Listener!.OnLoad();
+        sdk.Listener!.OnADLoad();
         game.Step(2);
     }
 
     /// <summary>Reports nothing of itself but that it shows: each test speaks for it.</summary>
-    private sealed class ScriptedSdk : IAdSdk, IRewardVideo
+    private sealed class ScriptedSdk : IAdSdk, IRewardVideoAD
     {
-        public IRewardVideoListener Listener { get; private set; } = null!;
+        public IRewardVideoADListener Listener { get; private set; } = null!;
 
         public string? Broken { get; set; }
 
@@ -162,22 +162,22 @@ public sealed class RewardedVideoTests : IDisposable
 
         public bool IsValid { get; set; } = true;
 
-        public void Init(string appId) => Assert.Matches(@"^\d{10}$", appId);
+        public void InitWithoutStart(string appId) => Assert.Matches(@"^\d{10}$", appId);
 
-        public IRewardVideo CreateRewardVideo(string placementId, IRewardVideoListener listener)
+        public IRewardVideoAD CreateRewardVideo(string placementId, IRewardVideoADListener listener)
         {
             Assert.Matches(@"^\d{16}$", placementId);
             Listener = listener;
             return this;
         }
 
-        public void Load() => ThrowIfBroken(nameof(Load));
+        public void LoadAD() => ThrowIfBroken(nameof(LoadAD));
 
-        public void Show()
+        public void ShowAD()
         {
-            ThrowIfBroken(nameof(Show));
+            ThrowIfBroken(nameof(ShowAD));
             Shows++;
-            Listener.OnShow();
+            Listener.OnADShow();
         }
 
         private void ThrowIfBroken(string call)

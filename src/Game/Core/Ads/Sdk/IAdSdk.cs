@@ -3,21 +3,21 @@ namespace Game.Ad.Sdk;
 /// <summary>What the game needs of whoever supplies its videos.</summary>
 public interface IAdSdk
 {
-    void Init(string appId);
+    void InitWithoutStart(string appId);
 
-    IRewardVideo CreateRewardVideo(string placementId, IRewardVideoListener listener);
+    IRewardVideoAD CreateRewardVideo(string placementId, IRewardVideoADListener listener);
 }
 
 /// <summary>Loads and shows one video after another.</summary>
-public interface IRewardVideo
+public interface IRewardVideoAD
 {
     bool HasShown { get; }
 
     bool IsValid { get; }
 
-    /// <summary>Answered by exactly one of <see cref="IRewardVideoListener.OnLoad"/> and <see cref="IRewardVideoListener.OnError"/>.</summary>
-    void Load();
+    /// <summary>Answered by exactly one of <see cref="IRewardVideoADListener.OnADLoad"/> and <see cref="IRewardVideoADListener.OnError"/>.</summary>
+    void LoadAD();
 
     /// <summary>Plays full screen. The listener hears of the reward if it is earned, then of the close; or of an error.</summary>
-    void Show();
+    void ShowAD();
 }

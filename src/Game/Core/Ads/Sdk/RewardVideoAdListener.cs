@@ -4,7 +4,7 @@ namespace Game.Ad.Sdk;
 /// Turns a video's reports into the state of the attempt under way. Every report is queued for the main thread,
 /// even one made on it, so that all act in the order in which they came.
 /// </summary>
-public sealed class RewardVideoAdListener : IRewardVideoListener
+public sealed class RewardVideoAdListener : IRewardVideoADListener
 {
     private static readonly Logger Log = new(nameof(RewardVideoAdListener));
 
@@ -26,13 +26,13 @@ public sealed class RewardVideoAdListener : IRewardVideoListener
     /// <summary>Forgets earlier attempts, whose flags would otherwise show or pay for this one.</summary>
     public void BeginAttempt() => LoadCompleted = Error = Reward = false;
 
-    public void OnLoad() => stage.Post(() => LoadCompleted = true);
+    public void OnADLoad() => stage.Post(() => LoadCompleted = true);
 
-    public void OnShow() => stage.Post(() => LoadCompleted = false);
+    public void OnADShow() => stage.Post(() => LoadCompleted = false);
 
     public void OnReward() => stage.Post(() => Reward = true);
 
-    public void OnClose() => stage.Post(() =>
+    public void OnADClose() => stage.Post(() =>
     {
         if (Reward && Completed is { } pay)
         {
@@ -45,7 +45,7 @@ public sealed class RewardVideoAdListener : IRewardVideoListener
 
     public void OnError(AdError error) => stage.Post(() =>
     {
-        Log.Error($"{error.Message} ({error.Code.ToText()})");
+        Log.Error($"{error.Msg} ({error.Code.ToText()})");
         Error = true;
         EndShow();
         Tip.Show("广告打开失败，请稍后重试", 3);

@@ -5,13 +5,13 @@ namespace Game.Ad.StandIn;
 /// <summary>Stands in for an advertising network: it has no account to sign in to, and one video, the game's own trailer.</summary>
 public sealed class StandInAdSdk : IAdSdk
 {
-    public void Init(string appId)
+    public void InitWithoutStart(string appId)
     {
     }
 
-    public IRewardVideo CreateRewardVideo(string placementId, IRewardVideoListener listener) => new Video(listener);
+    public IRewardVideoAD CreateRewardVideo(string placementId, IRewardVideoADListener listener) => new Video(listener);
 
-    private sealed class Video(IRewardVideoListener listener) : IRewardVideo
+    private sealed class Video(IRewardVideoADListener listener) : IRewardVideoAD
     {
         private Template? loaded;
 
@@ -19,13 +19,13 @@ public sealed class StandInAdSdk : IAdSdk
 
         public bool IsValid => loaded is not null;
 
-        public void Load() => Stage.Current.Assets.Load(VideoPlayer.Address, null, load =>
+        public void LoadAD() => Stage.Current.Assets.Load(VideoPlayer.Address, null, load =>
         {
             (loaded, HasShown) = (load.Asset as Template, false);
             load.Release();
             if (IsValid)
             {
-                listener.OnLoad();
+                listener.OnADLoad();
                 listener.OnVideoCached();
             }
             else
@@ -34,7 +34,7 @@ public sealed class StandInAdSdk : IAdSdk
             }
         });
 
-        public void Show()
+        public void ShowAD()
         {
             HasShown = true;
             loaded!.Instantiate().Get<VideoPlayer>()!.Play(listener);

@@ -15,22 +15,22 @@ public sealed class VideoPlayer : Component
     public Node Waiting = null!;
     public Node Earned = null!;
 
-    public void Play(IRewardVideoListener listener)
+    public void Play(IRewardVideoADListener listener)
     {
-        listener.OnShow();
-        listener.OnExpose();
+        listener.OnADShow();
+        listener.OnADExpose();
         StartRoutine(CountDown(listener));
-        Picture.Clicked.Listen(Lifetime, listener.OnClick);
+        Picture.Clicked.Listen(Lifetime, listener.OnADClick);
         Close.Clicked.Listen(Lifetime, () =>
         {
             Owner.Active = false;
             Owner.Destroy();
             Trailer.Sound(AudioClipPath.CloseBtn);
-            listener.OnClose();
+            listener.OnADClose();
         });
     }
 
-    private IEnumerator<Wait> CountDown(IRewardVideoListener listener)
+    private IEnumerator<Wait> CountDown(IRewardVideoADListener listener)
     {
         Tween.Run(Owner, Length, Ease.Linear, played => Progress.Value = played);
         for (int left = (int)Length; left > 0; left--)

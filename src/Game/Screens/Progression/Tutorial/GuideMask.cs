@@ -24,6 +24,16 @@ public sealed class GuideMask(string name) : Graphic(name)
         Refresh();
     }
 
+    /// <summary>Lets go of the target and of the pointer. The veil is left to fade with the widget that holds it.</summary>
+    public void Close()
+    {
+        TakesPointer = TargetAreaGraphic.TakesPointer = false;
+        Play(null, hideTargetArea: true);
+    }
+
+    /// <summary>Whether a pointer at this screen point is caught.</summary>
+    public bool IsRaycastLocationValid(Vector2 point) => Target is null || TargetAreaGraphic.TakesPointer || !Target.ScreenBounds.Contains(point);
+
     /// <summary>Moves the hole to where the target is now.</summary>
     public void Refresh()
     {
@@ -34,8 +44,7 @@ public sealed class GuideMask(string name) : Graphic(name)
         }
     }
 
-    protected override bool Catches(Vector2 point) =>
-        Target is null || TargetAreaGraphic.TakesPointer || !Target.ScreenBounds.Contains(Vector2.Transform(point, WorldMatrix));
+    protected override bool Catches(Vector2 point) => IsRaycastLocationValid(Vector2.Transform(point, WorldMatrix));
 
     protected override void Draw(Painter painter, in Matrix3x2 transform, float alpha)
     {

@@ -53,8 +53,8 @@ public sealed partial class GuideView : ILateUpdate
 
     private void Withdraw()
     {
-        GuideMask.TakesPointer = GuideMask.TargetAreaGraphic.TakesPointer = Hand.Active = ToolTip.Owner.Active = false;
-        GuideMask.Play(null, hideTargetArea: true);
+        Hand.Active = ToolTip.Owner.Active = false;
+        GuideMask.Close();
     }
 
     /// <summary>It reaches in from below, or from above where the screen ends below the target.</summary>

@@ -1,15 +1,15 @@
 namespace Game.Ad.Sdk;
 
 /// <summary>What a video reports, on any thread. The reports with a body here are of no consequence to a reward.</summary>
-public interface IRewardVideoListener
+public interface IRewardVideoADListener
 {
-    void OnLoad();
+    void OnADLoad();
 
-    void OnShow();
+    void OnADShow();
 
     void OnReward();
 
-    void OnClose();
+    void OnADClose();
 
     void OnError(AdError error);
 
@@ -17,11 +17,11 @@ public interface IRewardVideoListener
     {
     }
 
-    void OnExpose()
+    void OnADExpose()
     {
     }
 
-    void OnClick()
+    void OnADClick()
     {
     }
 
