@@ -10,16 +10,21 @@ public static class GameApp
     public static Stage Launch(Platform platform)
     {
         var stage = new Stage(platform);
-        CoreAssets.Register(stage.Assets.Catalog);
-        DisplayModels.Register(stage.Assets.Catalog);
-        CastleTemplates.Register(stage.Assets.Catalog);
-        BattleAssets.Register(stage.Assets.Catalog);
-        ProgressionAssets.Register(stage.Assets.Catalog);
-        CastleScreenAssets.Register(stage.Assets.Catalog);
+        RegisterAssets(stage.Assets.Catalog);
         Scene.Add(FirstScene.Build());
 
         // Everything in the first scene is created, and nothing has started.
         ExcelTables.LoadAll();
         return stage;
+    }
+
+    public static void RegisterAssets(AssetCatalog catalog)
+    {
+        CoreAssets.Register(catalog);
+        DisplayModels.Register(catalog);
+        CastleTemplates.Register(catalog);
+        BattleAssets.Register(catalog);
+        ProgressionAssets.Register(catalog);
+        CastleScreenAssets.Register(catalog);
     }
 }

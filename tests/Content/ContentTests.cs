@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
+using Game;
 using Game.Excel.Data;
+using Game.Locator;
+using Game.UI;
 
 namespace Tests.Content;
 
@@ -12,6 +15,7 @@ public sealed class ContentTests
         ModifierRules.Talents, ModifierRules.Treasures, ModifierRules.Caps,
         ProgressRules.Castle, ProgressRules.ArchersAndWorkers, ProgressRules.Constants, ProgressRules.Levels, ProgressRules.Tasks,
         GuideRules.Guides, AssetRules.Drawings, AssetRules.Figures, AssetRules.Castles, AssetRules.Icons, AssetRules.Sounds, AssetRules.Glyphs,
+        TemplateRules.NamedByTables, TemplateRules.Registered,
     ];
 
     [Fact]
@@ -31,6 +35,8 @@ public sealed class ContentTests
             ("Castle/Monsters", rows => rows["Grim"]!["Name"] = "Grin", "Figure monsters/Grin"),
             ("Castle/Monsters", rows => rows["Zombie"]!["Name"] = "../heroes/Elf", "Die_L is missing"),
             ("Castle/Monsters", rows => rows["Kobold"]!["NickName"] = "ஹ", "Castle/Monsters: the font lacks ஹ"),
+            ("Castle/Monsters", rows => rows["Cannibal"]!["Name"] = "Ghoul", "Monster/Model/Ghoul.prefab is missing"),
+            ("Castle/Units", rows => rows["Hunter"]!["Name"] = "jian2", "UI/Hero/jian2.prefab is missing"),
             ("Castle/Units", rows => rows["Elf"]!["AttackType"] = "Ground", "Hero Elf: Damage"),
             ("Castle/Skills", rows => rows["Troop"]!["MaxTime"] = null, "Skill Troop: needs a value"),
             ("Castle/Skills", rows => rows["Mascot"]!["Cooldown"] = 5, "Skill Mascot: is never fired"),
@@ -67,10 +73,25 @@ public sealed class ContentTests
         static Action<JsonNode> Row(string json) => rows => rows.AsArray().Add(JsonNode.Parse(json));
     }
 
-    private static string Inspect(Func<string, string?> readTable)
+    [Fact]
+    public void A_view_without_a_template_and_a_template_that_does_not_build_are_listed()
+    {
+        string findings = Inspect(AssetFiles.ReadTable, catalog =>
+        {
+            catalog.Remove(LocationAttribute.Of<ShopView>());
+            catalog.AddTemplate("misdrawn", () => Kit.Icon("nothing", 20));
+        });
+
+        Assert.Contains("ShopView: is not at", findings);
+        Assert.Contains("misdrawn: ", findings);
+    }
+
+    private static string Inspect(Func<string, string?> readTable, Action<AssetCatalog>? damage = null)
     {
         var findings = new Findings();
         using var stage = new Stage(new Platform { Store = new MemoryStore(), ReportError = error => findings.Add(error.Message), ReadTable = readTable });
+        GameApp.RegisterAssets(stage.Assets.Catalog);
+        damage?.Invoke(stage.Assets.Catalog);
         ExcelTables.LoadAll();
         foreach (var rule in Rules)
         {

@@ -55,11 +55,12 @@ public sealed class AssetLocatorTests : EngineTest
         Step(3);
         Assert.Same(group, view.Group);
 
+        view.ExitAnimation!.OnStart(() => Calls.Add("before"));
         view.DismissUIView();
-        view.ExitAnimation!.OnEnd(() => Calls.Add("after"));
+        view.ExitAnimation.OnEnd(() => Calls.Add("after"));
         view.DismissUIView();
         Step();
-        Assert.False(view.IsDestroyed);
+        Assert.Equal((false, "before"), (view.IsDestroyed, TakeCalls()));
         Step(20);
         Assert.Equal((true, "after"), (view.IsDestroyed, TakeCalls()));
 
