@@ -23,10 +23,9 @@ try
     new GameLoop(display, stage).Run(quit.Token);
     return refusal is null ? 0 : throw refusal;
 }
-catch (Exception error)
+catch (Exception error) when (error is SdlException or StartRefusedException)
 {
-    // Whatever it is, it is caught: an unhandled exception would skip the stage's disposal, and with it the last save.
-    Console.Error.WriteLine(error is SdlException or StartRefusedException ? error.Message : error.ToString());
+    Console.Error.WriteLine(error.Message);
     return 1;
 }
 
