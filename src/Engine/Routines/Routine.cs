@@ -43,6 +43,7 @@ public sealed class Routine
     }
 }
 
+/// <summary>Advances the routines once a frame, in the order in which they were started.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];

@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// The span for which something exists. Subscriptions, bindings, routines, tweens and loads can only be
-/// started with one, and end with it.
+/// The span for which something exists. The subscriptions, bindings, routines, tweens and loads that are
+/// started with one end with it.
 /// </summary>
 public sealed class Lifetime
 {

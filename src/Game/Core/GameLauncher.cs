@@ -1,8 +1,8 @@
+using Game.Ad.StandIn;
 using Game.Castle;
 using Game.Server;
 using Game.Units;
 
-using Game.Ad.StandIn;
 
 namespace Game;
 

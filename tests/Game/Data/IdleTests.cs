@@ -1,5 +1,3 @@
-using Tools.Headless;
-
 namespace Tests.Data;
 
 public class IdleTests

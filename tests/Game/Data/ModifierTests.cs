@@ -1,5 +1,4 @@
 using Game.Global;
-using Tools.Headless;
 
 namespace Tests.Data;
 

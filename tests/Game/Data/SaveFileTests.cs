@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Game.Observables;
-using Tools.Headless;
 
 namespace Tests.Data;
 

@@ -1,5 +1,4 @@
 using Game.Observables;
-using Tools.Headless;
 
 namespace Tests.Data;
 

@@ -17,11 +17,13 @@ public interface IPressHandler
     void OnPointerUp(Vector2 point);
 }
 
+/// <summary>The pointer moving while it is pressed, once it has gone too far for a click.</summary>
 public interface IDragHandler
 {
     void OnDrag(Vector2 point, Vector2 delta);
 }
 
+/// <summary>The pointer coming over an object, and leaving it.</summary>
 public interface IHoverHandler
 {
     void OnPointerEnter();
@@ -29,6 +31,7 @@ public interface IHoverHandler
     void OnPointerExit();
 }
 
+/// <summary>The wheel turning while the pointer is over an object.</summary>
 public interface IWheelHandler
 {
     /// <summary>Positive away from the player.</summary>

@@ -13,6 +13,7 @@ public sealed class LocationAttribute(string path) : Attribute
         ?? throw new NullReferenceException($"Class：{typeof(T).FullName}。未设置资源路径");
 }
 
+/// <summary>Registration by the address that a class declares.</summary>
 public static class CatalogEx
 {
     /// <summary>Registers a template at the address that its view declares.</summary>

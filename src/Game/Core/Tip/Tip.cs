@@ -44,6 +44,8 @@ public sealed class Tip
         else if (!loading)
         {
             loading = true;
+
+            // A failed load calls nothing back, and must not silence every later message.
             Routines.After(0, () => loading = false);
             Services.Get<ILocator>().LoadView<TipView>(group, loaded =>
             {

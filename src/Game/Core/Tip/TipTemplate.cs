@@ -1,5 +1,6 @@
 namespace Game.UI;
 
+/// <summary>A dark strip at the bottom of the screen, as wide as its message and its close button.</summary>
 internal static class TipTemplate
 {
     public static Widget Build()

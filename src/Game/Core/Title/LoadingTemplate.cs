@@ -1,5 +1,6 @@
 namespace Game.UI;
 
+/// <summary>The title picture and logo, over the start button and the agreement.</summary>
 internal static class LoadingTemplate
 {
     public static Canvas Build()

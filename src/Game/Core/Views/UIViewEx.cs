@@ -1,5 +1,6 @@
 namespace Game.UI;
 
+/// <summary>The one way in which views close.</summary>
 public static class UIViewEx
 {
     /// <summary>Closes a view, after its exit animation if it has one. From this call on it answers no pointer.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Game.Audio;
 using Game.Excel.Data;
 using Game.Global;
 using Game.LocalCfg;

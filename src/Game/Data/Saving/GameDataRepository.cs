@@ -15,6 +15,8 @@ public sealed class GameDataRepository
         record.MaxExp = (CfgLevelRepository.GetById(record.Level)
             ?? CfgLevelRepository.GetAll().Values.LastOrDefault()
             ?? throw new InvalidDataException("Excel/cfg_level has no rows.")).Exp;
+
+        // Nothing else reads the workers' clock while their screen is closed.
         Routines.Every(1, () => record.Worker.WatchClock());
     }
 

@@ -4,7 +4,7 @@ using Game.LocalCfg;
 
 namespace Game.Tables;
 
-/// <summary>The shapes of all tables, generated at build time so that start-up needs no reflection.</summary>
+/// <summary>The shapes of all tables, generated at build time so that reading them needs no reflection.</summary>
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
 [JsonSerializable(typeof(CfgArcherLevel[]))]
 [JsonSerializable(typeof(CfgCommon[]))]

@@ -1,5 +1,4 @@
 using Game.String;
-using Game.UI;
 using Game.Units;
 
 namespace Tests.Screens;

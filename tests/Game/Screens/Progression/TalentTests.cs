@@ -1,6 +1,5 @@
 using Game.Observables;
 using Game.String;
-using Tools.Headless;
 
 namespace Tests.Progression;
 

@@ -1,6 +1,5 @@
 using Game.Observables;
 using Game.UI;
-using Tools.Headless;
 
 namespace Tests.Progression;
 

@@ -18,11 +18,9 @@ internal sealed class Trailer : Component
     public Widget EndCard = null!;
     public Widget Logo = null!;
 
-    /// <summary>The video's own soundtrack, which follows the player's effects switch.</summary>
-    public static void Sound(string address) =>
-        AudioManager.Instance.LoadClipFromLocator(address, add2Playlist: false, clip => AudioManager.Instance.PlayOneShot(clip));
-
     protected override void OnStart() => StartRoutine(Script());
+
+    private static void Sound(string address) => AudioManager.Instance.PlayOneShot(address);
 
     private static void Pop(Node node) => Tween.Run(node, 0.3f, t => 1 - Ease.InBack(1 - t), size => node.Scale = new(size));
 

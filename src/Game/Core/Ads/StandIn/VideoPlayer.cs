@@ -25,7 +25,7 @@ public sealed class VideoPlayer : Component
         {
             Owner.Active = false;
             Owner.Destroy();
-            Trailer.Sound(AudioClipPath.CloseBtn);
+            AudioManager.Instance.PlayOneShot(AudioClipPath.CloseBtn);
             listener.OnADClose();
         });
     }
