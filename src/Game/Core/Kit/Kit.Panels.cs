@@ -38,6 +38,15 @@ public static partial class Kit
         return new Solid(name) { Fill = Insets.None, Color = Palette.Veil, TakesPointer = true, Components = [view], Children = [panel] };
     }
 
+    /// <summary>Puts the player's gold astride the top left of a dialog's frame, since the veil dims the HUD's counter.</summary>
+    public static Widget WithPurse(this Widget dialog)
+    {
+        var gold = Text("PurseText", 30, Palette.Yellow).Sized(146).At(16, 0);
+        gold.Add(new Purse());
+        dialog.Find("Frame")!.With(Surface(Skin.Pill, 200, 44, Icon("gold", 50).At(Anchors.Left, -8), gold).At(Anchors.TopLeft, 34, 12));
+        return dialog;
+    }
+
     /// <summary>A title that sits astride the top edge of its parent.</summary>
     public static Image Ribbon(string name, string title) => new(Skin.Ribbon)
     {
@@ -58,9 +67,7 @@ public static partial class Kit
         Children = [new Image(Skin.Tag) { Fill = Insets.None, Color = color }, text],
     };
 
-    /// <summary>The player's gold, for a dialog that hides the HUD's counter.</summary>
-    public static Image Purse(out Label gold) =>
-        Surface(Skin.Pill, 220, 44, Icon("gold", 50).At(Anchors.Left, -8), gold = Text("PurseText", 30, Palette.Yellow).Sized(166).At(16, 0));
+    public static Row Badge(Color color, string text) => Badge(color, Text("BadgeText", 20, Palette.White, text));
 
     /// <summary>The mark, on its parent's top right corner, that something can be done there.</summary>
     public static Image RedPoint(string name) =>
@@ -75,18 +82,4 @@ public static partial class Kit
 
     /// <summary>Leave 16 pixels free to the right of the content for the thumb.</summary>
     public static ScrollView Scroll(string name, Widget content) => new(name, content) { Thumb = Art.Sprite("ui/thumb") };
-
-    /// <summary>Sunbeams that fill a card's window and stop at its rim.</summary>
-    public static Widget FramedRays(float size) => new() { Fill = new(4), ClipsChildren = true, Children = [Rays(size)] };
-
-    /// <summary>A picture on a lit circle, for the dark surface.</summary>
-    public static Image Spotlight(float size, Widget picture) => new(Skin.Spot) { Size = new(size), Color = Palette.Dusk, Children = [Rays(size), picture] };
-
-    /// <summary>Slowly turning sunbeams, to stand behind a reward.</summary>
-    public static Image Rays(float size) => new(Art.Sprite("pictures/rays"))
-    {
-        Size = new(size),
-        Color = Palette.Yellow,
-        Components = [new UIAnimation { Property = UIAnimation.Type.RotationZ, ToValue = -360, Duration = 24, Loop = UIAnimation.LoopType.Repeat, PlayOnStart = true }],
-    };
 }

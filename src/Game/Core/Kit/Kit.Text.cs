@@ -12,6 +12,9 @@ public static partial class Kit
     /// <summary>Fixed white lettering for a button.</summary>
     public static Label Caption(string text, float size = 30) => Outlined("Caption", size, Palette.White, text);
 
+    /// <summary>White lettering for a button, which a view fills in.</summary>
+    public static Label Lettering(string name) => Outlined(name, 30, Palette.White);
+
     /// <summary>Text that wraps at a width; ink unless given a colour.</summary>
     public static Label Paragraph(string name, float width, string text = "", Color? color = null, float size = 20) =>
         new(name) { FontSize = size, Color = color ?? Palette.Ink, Text = text, Wraps = true, Align = Anchors.TopLeft, Size = new(width, 0) };

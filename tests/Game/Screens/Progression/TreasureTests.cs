@@ -82,7 +82,7 @@ public sealed class TreasureTests
     [Theory]
     [InlineData("Sling", "EmptySlot2")]
     [InlineData("GoldBar", "EmptySlot2")]
-    [InlineData("SkullRing", "TreasureGold")]
+    [InlineData("SkullRing", "PurseText")]
     public void Dropping_a_treasure_that_is_equipped_or_not_bought_or_beside_the_slots_changes_nothing(string treasure, string target)
     {
         using var game = Open(data => (data.TreasuresConfig[0].Unlock, data.TreasuresConfig[3].Unlock, data.ActiveTreasuresName[0]) = (true, true, "Sling"));

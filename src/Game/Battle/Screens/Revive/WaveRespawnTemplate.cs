@@ -3,8 +3,8 @@ namespace Game.UI;
 internal static class WaveRespawnTemplate
 {
     private const float Width = 588;
-    private const float Gap = 16;
-    private const float Half = (Width - Gap) / 2;
+
+    private static readonly float Half = Kit.Share(Width, 2);
 
     public static Widget Build()
     {
@@ -13,14 +13,16 @@ internal static class WaveRespawnTemplate
             "WaveRespawn",
             view,
             "城堡告急",
-            new(Width + 72, 480),
+            new(Width + 72, 476),
             close: null,
             Kit.Text("Question", 30, Palette.Ink, "城门失守！要复活城堡，继续战斗吗？").At(Anchors.Top, 0, -2),
-            Kit.Surface(Skin.Panel, Half, 232, new Widget { Fill = new(4), ClipsChildren = true, Children = [Kit.Rays(380)] }, Kit.Picture("revive"))
-                .At(Anchors.TopLeft, 0, -52),
+            Kit.Showcase(Skin.Panel, Half, 232, Kit.Picture("revive")).At(Anchors.TopLeft, 0, -52),
             new Column { Spacing = 8, Children = [Benefit("hp", "生命回满"), Benefit("mp", "法力回满"), Benefit("repel", "击退怪物")] }.At(Anchors.TopRight, 0, -52),
-            view.GiveUpBtn = Kit.Button("GiveUpBtn", ButtonStyle.Red, "放弃").Sized(Half, 76).At(Anchors.BottomLeft),
-            view.RespawnBtn = Kit.VideoButton("RespawnBtn", "复活").Sized(Half, 76).At(Anchors.BottomRight));
+            Kit.ButtonRow(
+                "Buttons",
+                Width,
+                view.GiveUpBtn = Kit.Button("GiveUpBtn", ButtonStyle.Red, "放弃"),
+                view.RespawnBtn = Kit.VideoButton("RespawnBtn", "复活")));
     }
 
     private static Image Benefit(string icon, string text) =>

@@ -17,26 +17,23 @@ internal static class BattleSkillShopTemplate
             "BattleSkillShop",
             view,
             "战斗商城",
-            new(932, 528),
+            new(932, 512),
             view.CloseBtn = Kit.CloseButton(),
             Offer("二倍速", "speed", "整场战斗可加速一倍", BattleSkillShopViewModel.SpeedCharges, view.SpeedOwned, view.TripleSpeedBtn).At(Anchors.Left),
             Offer("击退", "repel", "把怪物推离城墙", BattleSkillShopViewModel.RepelCharges, view.RepelOwned, view.RepelBtn),
             Offer("擂鼓", "drum", "鼓声催弓箭手连射", BattleSkillShopViewModel.DrumCharges, view.DrumOwned, view.DrumBtn).At(Anchors.Right));
     }
 
-    private static Image Offer(string title, string icon, string effect, int charges, Label owned, Button buy) => Kit.Surface(
-        Skin.Card,
-        276,
-        424,
-        Kit.Text("OfferName", 30, Palette.Ink, title).At(Anchors.Top, 0, -18),
-        Kit.Surface(
+    private static Image Offer(string title, string icon, string effect, int charges, Label owned, Button buy) => Kit.OfferCard(
+        new(276, 408),
+        title,
+        Kit.Showcase(
             Skin.Panel,
-            240,
+            244,
             180,
-            Kit.Rays(170),
             Kit.Icon(icon, 116),
-            Kit.Outlined("Charges", 40, Palette.Yellow, "+" + charges.ToText()).At(Anchors.BottomRight, -16, 14)).At(Anchors.Top, 0, -62),
-        Kit.Text("Effect", 20, Palette.Ink, effect).At(Anchors.Top, 0, -260),
-        Kit.Line(Kit.Text("OwnedCaption", 20, Palette.Brown, "剩余次数"), owned).At(Anchors.Top, 0, -292),
-        buy.At(Anchors.Bottom, 0, 22));
+            Kit.Outlined("Charges", 40, Palette.Yellow, "+" + charges.ToText()).At(Anchors.BottomRight, -16, 14)),
+        buy,
+        Kit.Text("Effect", 20, Palette.Ink, effect).At(Anchors.Top, 0, -250),
+        Kit.Line(Kit.Text("OwnedCaption", 20, Palette.Brown, "剩余次数"), owned).At(Anchors.Top, 0, -282));
 }

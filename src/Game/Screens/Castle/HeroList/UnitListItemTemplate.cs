@@ -15,11 +15,9 @@ internal static class UnitListItemTemplate
             view.NameText = Kit.Text("NameText", 30, Palette.Ink).At(Anchors.Left, TextLeft, 22),
             Kit.Line(
                 view.PriceObj = Kit.Amount("gold", view.PriceText = Kit.Text("PriceText", 20, Palette.Ink)).Named("PriceObj"),
-                view.CountTip = Mark("CountTip", Palette.Purple, "已拥有"),
-                view.EquipTip = Mark("EquipTip", Palette.Green, "已上阵")).At(Anchors.Left, TextLeft, -20),
+                view.CountTip = Kit.Badge(Palette.Purple, "已拥有").Named("CountTip"),
+                view.EquipTip = Kit.Badge(Palette.Green, "已上阵").Named("EquipTip")).At(Anchors.Left, TextLeft, -20),
             new Widget { Scale = new(0.85f), Children = [view.SkillImg = new Image("SkillImg")] }.At(Anchors.Right, -50, 1));
         return new("UnitListItem") { Size = Size, Components = [view], Children = [view.SelectBtn = Kit.Pressable("SelectBtn", Size, look)] };
     }
-
-    private static Row Mark(string name, Color color, string text) => Kit.Badge(color, Kit.Text("MarkText", 20, Palette.White, text)).Named(name);
 }

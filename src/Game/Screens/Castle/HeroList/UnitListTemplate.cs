@@ -17,16 +17,15 @@ internal static class UnitListTemplate
             "武将",
             new(1080, 620),
             view.CloseBtn = Kit.CloseButton("UnitListCloseBtn"),
-            Kit.Purse(out view.PurseText).At(Anchors.TopLeft, 16, 72),
             view.ListView = Kit.Scroll("ListView", new Column { Spacing = 6 }).Sized(418, Height).At(Anchors.Left),
-            Kit.Surface(Skin.Panel, DetailWidth, Height, view.Hint = Hint(), view.UnitPropertyObj = Detail(view)).At(Anchors.Right));
+            Kit.Surface(Skin.Panel, DetailWidth, Height, view.Hint = Hint(), view.UnitPropertyObj = Detail(view)).At(Anchors.Right)).WithPurse();
     }
 
     private static Widget Hint() => new("Hint")
     {
         Children =
         [
-            Spot(300).At(0, 70),
+            Kit.Spot(300).At(0, 70),
             Hero("IceMage", 1.7f).At(-140, -30),
             Hero("KnightHero", 1.7f).At(140, -30),
             Hero("Archer", 2.4f).At(0, -44),
@@ -40,10 +39,9 @@ internal static class UnitListTemplate
         Fill = new(Margin),
         Children =
         [
-            Spot(220).With(view.UnitParent = new Widget("UnitParent") { Scale = new(1.55f) }.At(0, -86)).At(Anchors.TopLeft, 4),
+            Kit.Spot(220).With(view.UnitParent = new Widget("UnitParent") { Scale = new(1.55f) }.At(0, -86)).At(Anchors.TopLeft, 4),
             view.UnitNameText = Kit.Text("UnitNameText", 40, Palette.Yellow).At(Anchors.TopLeft, InnerWidth - StatWidth, -6),
-            view.UnitPropertyCloseBtn = Kit.Pressable("UnitPropertyCloseBtn", new(44), new Image(Skin.Spot) { Color = Palette.Dusk }.With(Kit.Icon("close", 22)))
-                .At(Anchors.TopRight, 0, -4),
+            view.UnitPropertyCloseBtn = Kit.DetailCloseButton("UnitPropertyCloseBtn").At(Anchors.TopRight, 0, -4),
             new Column
             {
                 Spacing = 6,
@@ -55,7 +53,7 @@ internal static class UnitListTemplate
                 ],
             }.At(Anchors.TopRight, 0, -64),
             Skill(view).At(Anchors.Bottom, 0, 86),
-            view.BuyBtn = Kit.Button("BuyBtn", ButtonStyle.Green, Across(InnerWidth), Offer("招募", view.PriceText = Lettering("PriceText"))).At(Anchors.Bottom),
+            view.BuyBtn = Kit.PriceButton("BuyBtn", InnerWidth, "招募", view.PriceText = Kit.Lettering("PriceText")).At(Anchors.Bottom),
             view.UnLockObj = OwnerButtons(view),
         ],
     };
@@ -81,9 +79,9 @@ internal static class UnitListTemplate
                 "LevelBtn",
                 ButtonStyle.Green,
                 Across(348),
-                view.LevelOffer = Offer("升级", view.LevelGoldText = Lettering("LevelGoldText")),
-                view.MaxLevelText = Lettering("MaxLevelText", "已满级")).At(Anchors.BottomLeft),
-            view.TakeToggle = Kit.ToggleButton("TakeToggle", ButtonStyle.Dark, Across(176), view.TakeText = Lettering("TakeText")).At(Anchors.BottomRight),
+                view.LevelOffer = Kit.Price("升级", view.LevelGoldText = Kit.Lettering("LevelGoldText")),
+                view.MaxLevelText = Kit.Caption("已满级").Named("MaxLevelText")).At(Anchors.BottomLeft),
+            view.TakeToggle = Kit.ToggleButton("TakeToggle", ButtonStyle.Dark, Across(176), view.TakeText = Kit.Lettering("TakeText")).At(Anchors.BottomRight),
         ],
     };
 
@@ -96,15 +94,9 @@ internal static class UnitListTemplate
 
     private static Row Cost(string name, string icon, params Label[] figures) => new(name) { Spacing = 3, Children = [Kit.Icon(icon, 30), .. figures] };
 
-    private static Row Offer(string verb, Label price) => new() { Spacing = 16, Children = [Kit.Caption(verb), Kit.Amount("gold", price)] };
-
     private static Label Figure(string name, float size = 30) => Kit.Text(name, size, Palette.White);
 
-    private static Label Lettering(string name, string text = "") => Kit.Outlined(name, 30, Palette.White, text);
-
     private static Vector2 Across(float width) => Kit.ButtonSize with { X = width };
-
-    private static Image Spot(float size) => new(Skin.Spot) { Size = new(size), Color = Palette.Dusk };
 
     private static Skeleton Hero(string name, float zoom) => new(Art.Figure($"heroes/{name}"), "Idle") { Scale = new(zoom) };
 }

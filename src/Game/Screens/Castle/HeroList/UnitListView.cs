@@ -8,9 +8,6 @@ public sealed partial class UnitListView : DialogView<UnitListViewModel>
 
     public ScrollView ListView = null!;
 
-    /// <summary>The player's gold, since the list covers the HUD's counter.</summary>
-    public Label PurseText = null!;
-
     /// <summary>Stands in for the detail while that is closed.</summary>
     public Widget Hint = null!;
 
@@ -51,7 +48,6 @@ public sealed partial class UnitListView : DialogView<UnitListViewModel>
     {
         base.Bind(bind, vm);
         bind.Items(ListView.Content, vm.Items, UnitListItemTemplate.Build);
-        bind.Text(PurseText, vm.GameData, data => data.Gold);
         bind.Shown(UnitPropertyObj, vm, vm => vm.ShowProperty);
         bind.Shown(Hint, vm, vm => !vm.ShowProperty);
         bind.Click(UnitPropertyCloseBtn, vm.OnCloseUnitProperty);

@@ -15,7 +15,7 @@ internal static class PrivateInfoTemplate
                 Skin.Panel,
                 208,
                 384,
-                new Widget { Children = [Kit.Rays(200), Kit.Icon("privacy", 136)] }.At(0, 56),
+                Kit.Spotlight(184, Kit.Icon("privacy", 136)).At(0, 56),
                 Kit.Text("Caption", 30, Palette.Yellow, "不联网\n不上传").At(0, -100)).At(Anchors.Left),
             Kit.Surface(Skin.Well, 788, 384, Documents.Page(Documents.Privacy)).At(Anchors.Right));
     }

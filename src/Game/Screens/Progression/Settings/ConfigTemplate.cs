@@ -17,12 +17,6 @@ internal static class ConfigTemplate
         });
     }
 
-    private static Image Setting(string icon, string title, string note, Widget control) => Kit.Surface(
-        Skin.Card,
-        528,
-        112,
-        Kit.Surface(Skin.CardSky, 84, 84, Kit.Icon(icon, 64)).At(Anchors.Left, 14, 1),
-        Kit.Text("Caption", 30, Palette.Ink, title).At(Anchors.Left, 114, 17),
-        Kit.Text("Caption", 20, Palette.Brown, note).At(Anchors.Left, 114, -19),
-        control.At(Anchors.Right, -20, 1));
+    private static Image Setting(string icon, string title, string note, Widget control) =>
+        Kit.IconCard(528, Kit.Icon(icon, 64), Kit.Text("Caption", 30, Palette.Ink, title), Kit.Text("Caption", 20, Palette.Brown, note)).With(control.At(Anchors.Right, -20, 1));
 }

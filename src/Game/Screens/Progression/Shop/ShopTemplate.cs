@@ -15,27 +15,24 @@ internal static class ShopTemplate
             "商店",
             new(900, 596),
             view.CloseBtn = Kit.CloseButton(),
-            TabTemplate.Book(view.ToggleConfig, page),
-            Kit.Purse(out view.PurseText).At(Anchors.TopRight, -16));
+            TabTemplate.Book(view.ToggleConfig, page)).WithPurse();
     }
 
     private static Image Card(ShopView view, int index)
     {
         var (number, videos) = (index + 1, GoldPackage.All[index].Videos);
         var card = view.Packages[index] = new(
-            Kit.VideoButton($"GoldBtn{number}", "看视频").Sized(220, 72),
+            Kit.VideoButton($"GoldBtn{number}", "看视频"),
             Kit.Outlined($"GoldText{number}", 20, Palette.White),
             Kit.Bar($"Progress{number}", 220, 32, Palette.Green),
             Kit.Text($"GoldCntText{number}", 40, Palette.Ink));
         card.Progress.MaxValue = videos;
-        return Kit.Surface(
-            Skin.Card,
-            252,
-            400,
-            Kit.Text("PackageName", 30, Palette.Brown, Looks[index].Title).At(Anchors.Top, 0, -14),
-            Kit.Surface(Skin.CardSky, 220, 160, Kit.FramedRays(260), Kit.Picture(Looks[index].Picture)).At(Anchors.Top, 0, -52),
+        return Kit.OfferCard(
+            new(252, 400),
+            Looks[index].Title,
+            Kit.Showcase(Skin.CardSky, 220, 160, Kit.Picture(Looks[index].Picture)),
+            card.GoldBtn,
             Kit.Amount("gold", card.GoldCntText).At(0, -42),
-            card.Progress.With(Kit.Line(Kit.Caption("已观看", 20), new Row { Children = [card.GoldText, Kit.Caption($"/{videos}", 20)] })).At(Anchors.Bottom, 0, 96),
-            card.GoldBtn.At(Anchors.Bottom, 0, 16));
+            card.Progress.With(Kit.Line(Kit.Caption("已观看", 20), new Row { Children = [card.GoldText, Kit.Caption($"/{videos}", 20)] })).At(Anchors.Bottom, 0, 96));
     }
 }

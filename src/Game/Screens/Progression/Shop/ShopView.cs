@@ -6,7 +6,6 @@ namespace Game.UI;
 [Location("Assets/GameAsset/UI/Shop/Shop.prefab")]
 public sealed class ShopView : DialogView<ShopViewModel>
 {
-    public Label PurseText = null!;
     public Package[] Packages = null!;
     public ToggleAnimation[] ToggleConfig = null!;
 
@@ -16,7 +15,6 @@ public sealed class ShopView : DialogView<ShopViewModel>
     protected override void Bind(BindingSet bind, ShopViewModel vm)
     {
         base.Bind(bind, vm);
-        bind.Text(PurseText, vm.GameData, data => data.Gold);
         foreach (var (index, card) in Packages.Index())
         {
             bind.Click(card.GoldBtn, vm.Gold, index + 1);

@@ -45,7 +45,7 @@ internal static class EveryDaySignTemplate
     private static EveryDaySignView.Day Day(int number, Widget prize, bool last = false)
     {
         var size = last ? LastCardSize : CardSize;
-        var glow = Kit.FramedRays(size.Y + 40);
+        var glow = Kit.Clipped(Kit.Rays(size.Y + 40));
         var gold = Kit.Text($"GoldCntText{number}", last ? 40 : 30, Palette.Ink);
         var mark = new Image(Skin.PanelWell) { Name = $"Day{number}Image", Fill = Insets.None, Color = Palette.White.Faded(0.55f), Children = [Kit.Icon("check", last ? 120 : 80)] };
         var window = new Image(last ? Skin.Panel : Skin.CardSky)

@@ -15,7 +15,7 @@ internal static class PhysicalPowerTemplate
                 Skin.Panel,
                 548,
                 248,
-                new Widget { Children = [Kit.Rays(240), Kit.Picture("stamina-gift")] }.At(-132, 0),
+                Kit.Spotlight(224, Kit.Picture("stamina-gift")).At(-132, 0),
                 Kit.Text("Caption", 30, Palette.White, "看一段视频").At(126, 66),
                 Kit.Amount("stamina", Kit.Text("GiftText", 60, Palette.Yellow, $"+{PhysicalPowerViewModel.Gift}")).At(126, 0),
                 Kit.Text("Caption", 20, Palette.Lilac, "不限次数，可超出上限").At(126, -64)).At(Anchors.Top),

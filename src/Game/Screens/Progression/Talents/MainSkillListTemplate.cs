@@ -44,12 +44,12 @@ internal static class MainSkillListTemplate
             60,
             Kit.Line(Kit.Icon("talent", 44), view.SkillPointText = new("SkillPointText", "天赋点: {0}") { FontSize = 30, Color = Palette.Yellow }))
             .At(Anchors.Top, 0, -16),
-        view.TalentHint = Showcase(
+        view.TalentHint = Page(
             "TalentHint",
             Kit.Icon("talent", 120),
             Kit.Text("Caption", 40, Palette.White, "选择一个天赋"),
             Kit.Text("Caption", 20, Palette.Lilac, "每升一级，就能得到1点天赋点")),
-        view.TalentDetail = Showcase(
+        view.TalentDetail = Page(
             "TalentDetail",
             view.TalentImage = new("TalentImage") { Size = new(128) },
             view.TalentTitle = Kit.Text("TalentTitle", 40, Palette.Yellow),
@@ -58,7 +58,7 @@ internal static class MainSkillListTemplate
         view.UpLevelBtn = Kit.Button("UpLevelBtn", ButtonStyle.Green, new(188, 72), Kit.Caption("升级"), Kit.Icon("talent", 36), Kit.Caption("1"))
             .At(Anchors.BottomRight, -16, 16));
 
-    private static Widget Showcase(string name, Image picture, Label title, Label detail) => new(name)
+    private static Widget Page(string name, Image picture, Label title, Label detail) => new(name)
     {
         Fill = Insets.None,
         Children =

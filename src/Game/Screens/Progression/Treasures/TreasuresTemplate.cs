@@ -32,18 +32,17 @@ internal static class TreasuresTemplate
             view.CloseBtn = Kit.CloseButton("TreasuresCloseBtn"),
             Shelf(view).At(Anchors.TopLeft),
             Slots(view).At(Anchors.BottomLeft),
-            Kit.Surface(Skin.Panel, SideWidth, Height, view.TreasureHint = Hint(), view.TreasureInfoPanel = Info(view).Hidden()).At(Anchors.Right));
+            Kit.Surface(Skin.Panel, SideWidth, Height, view.TreasureHint = Hint(), view.TreasureInfoPanel = Info(view).Hidden()).At(Anchors.Right)).WithPurse();
     }
 
     private static Widget Shelf(TreasuresView view)
     {
         view.GridView = new("GridView") { Columns = 5, CellSize = TreasuresListTemplate.Size, Spacing = new(6) };
         view.Animations = [TabTemplate.Tab("TreasureTab", "treasure", "宝库", view.GridView)];
-        var purse = Kit.Amount("gold", view.TreasureGold = Kit.Text("TreasureGold", 30, Palette.Ink));
         return new()
         {
             Size = new(ShelfWidth, Height - SlotsHeight - 10),
-            Children = [TabTemplate.Book(view.Animations, view.GridView), purse.At(Anchors.TopRight, -12, -8)],
+            Children = [TabTemplate.Book(view.Animations, view.GridView)],
         };
     }
 
@@ -86,7 +85,7 @@ internal static class TreasuresTemplate
         "TreasureInfoPanel",
         view.TreasureImage = new("TreasureImage") { Scale = new(2) },
         view.NameText = Kit.Text("NameText", 40, Palette.Yellow),
-        view.TreasureInfoCloseBtn = Kit.Button("TreasureInfoCloseBtn", ButtonStyle.Dark, new(48, 50), Kit.Icon("close", 22)).At(Anchors.TopLeft, 14, -14),
+        view.TreasureInfoCloseBtn = Kit.DetailCloseButton("TreasureInfoCloseBtn").At(Anchors.TopRight, -20, -24),
         Kit.Surface(
             Skin.PanelWell,
             InnerWidth,
@@ -95,12 +94,11 @@ internal static class TreasuresTemplate
             view.LoreText = Kit.Text("LoreText", 20, Palette.Lilac).At(0, -24)).At(Anchors.Bottom, 0, 104),
         view.TreasureLockObj = Footer(
             "TreasureLockObj",
-            view.BuyBtn = Priced("TreasureBuyBtn", InnerWidth, "购买", view.BuyPriceText = Kit.Outlined("BuyPriceText", 30, Palette.White))),
+            view.BuyBtn = Kit.PriceButton("TreasureBuyBtn", InnerWidth, "购买", view.BuyPriceText = Kit.Lettering("BuyPriceText"))),
         view.TreasureUnlockObj = Footer(
             "TreasureUnlockObj",
-            view.LvUpBtn = Priced("LvUpBtn", 252, "升级", view.LvPriceText = Kit.Outlined("LvPriceText", 30, Palette.White)).At(Anchors.Left),
-            view.MaxLevelNote = new Widget("MaxLevelNote") { Size = new(252, 72) }
-                .With(Kit.Line(Kit.Icon("star", 40), Kit.Text("Caption", 30, Palette.Lime, "已满级"))).At(Anchors.Left),
+            view.LvUpBtn = Kit.PriceButton("LvUpBtn", 252, "升级", view.LvPriceText = Kit.Lettering("LvPriceText")).At(Anchors.Left),
+            view.MaxLevelNote = Kit.SoldOut("MaxLevelNote", "star", "已满级").At(Anchors.Left, 56),
             view.EquipBtn = Kit.Button("EquipBtn", ButtonStyle.Green, "装备").Sized(124, 72).At(Anchors.Right),
             view.TakeOffBtn = Kit.Button("TakeOffBtn", ButtonStyle.Blue, "卸下").Sized(124, 72).At(Anchors.Right)));
 
@@ -108,7 +106,4 @@ internal static class TreasuresTemplate
         new(name) { Fill = Insets.None, Children = [Kit.Spotlight(216, picture).At(Anchors.Top, 0, -28), title.At(Anchors.Top, 0, -260), .. rest] };
 
     private static Widget Footer(string name, params Widget[] buttons) => new Widget(name) { Size = new(InnerWidth, 72), Children = buttons }.At(Anchors.Bottom, 0, 16);
-
-    private static Button Priced(string name, float width, string caption, Label price) =>
-        Kit.Button(name, ButtonStyle.Green, new(width, 72), Kit.Caption(caption), Kit.Icon("gold", 36), price);
 }

@@ -9,7 +9,6 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
     public ToggleAnimation[] Animations = null!;
     public Grid GridView = null!;
     public TreasuresEquip[] TreasuresEquips = null!;
-    public Label TreasureGold = null!;
     public Widget TreasureHint = null!, TreasureInfoPanel = null!, TreasureLockObj = null!, TreasureUnlockObj = null!, MaxLevelNote = null!;
     public Button TreasureInfoCloseBtn = null!, BuyBtn = null!, LvUpBtn = null!, EquipBtn = null!, TakeOffBtn = null!;
     public Label NameText = null!, DescText = null!, LoreText = null!, BuyPriceText = null!, LvPriceText = null!;
@@ -21,7 +20,6 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
     {
         base.Bind(bind, vm);
         bind.Items(GridView, vm.Items, TreasuresListTemplate.Build);
-        bind.Text(TreasureGold, vm.GameData, data => data.Gold);
         bind.Value(vm, m => m.Info, ShowState);
         bind.Click(TreasureInfoCloseBtn, () => ShowTreasureInfo(null));
         bind.Click(BuyBtn, vm.OnBuy);

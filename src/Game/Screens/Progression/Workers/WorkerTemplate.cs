@@ -7,6 +7,9 @@ internal static class WorkerTemplate
     private const int PlacesInRow = 5;
     private const float PanelHeight = 228;
 
+    /// <summary>Where a note stands in for buttons that are gone.</summary>
+    private const float NoteY = -64;
+
     private static readonly string[] Miners = ["worker", "worker-pan", "worker", "worker-cart"];
 
     public static Widget Build()
@@ -21,9 +24,8 @@ internal static class WorkerTemplate
             new(872, 634),
             view.CloseBtn = Kit.CloseButton("WorkerCloseBtn"),
             mine,
-            Kit.Purse(out view.PurseText).At(Anchors.TopLeft, -12, 78),
             Hiring(view).At(Anchors.BottomLeft),
-            Earnings(view).At(Anchors.BottomRight));
+            Earnings(view).At(Anchors.BottomRight)).WithPurse();
     }
 
     private static WorkerView.Worker Place(Widget mine, int index)
@@ -44,9 +46,8 @@ internal static class WorkerTemplate
         PanelHeight,
         Heading("worker", view.Crew = new("Crew", $"矿工 {{0}}/{WorkerViewModel.MaxWorkers}") { FontSize = 30, Color = Palette.White }),
         Readout(280, "每小时产量", view.ProductionRate = new("ProductionRate", "{0}") { FontSize = 30, Color = Palette.Yellow }),
-        view.Unlock = Kit.Button("HireBtn", ButtonStyle.Green, new(280, 72), Kit.Caption("雇佣"), Kit.Icon("gold", 36), view.CostText = Kit.Outlined("CostText", 30, Palette.White))
-            .At(Anchors.Bottom, 0, 14),
-        view.FullCrew = Note("FullCrew", Kit.Line(Kit.Icon("check", 40), Kit.Text("Caption", 30, Palette.Lime, "矿工已满员"))));
+        view.Unlock = Kit.PriceButton("HireBtn", 280, "雇佣", view.CostText = Kit.Lettering("CostText")).At(Anchors.Bottom, 0, 14),
+        view.FullCrew = Kit.SoldOut("FullCrew", "check", "矿工已满员").At(0, NoteY));
 
     private static Image Earnings(WorkerView view) => Kit.Surface(
         Skin.Panel,
@@ -59,7 +60,7 @@ internal static class WorkerTemplate
             view.CurrentEarnings = new("CurrentEarnings", "{0} / {1}") { FontSize = 30, Color = Palette.Yellow }),
         view.ClaimRewards = Kit.Button("ClaimRewards", ButtonStyle.Green, "领取").Sized(192, 72).At(Anchors.BottomLeft, 16, 14),
         view.ClainRewardsWithAd = Kit.VideoButton("ClainRewardsWithAd", "双倍领取").At(Anchors.BottomRight, -16, 14),
-        view.NoCrew = Note("NoCrew", Kit.Text("Caption", 20, Palette.Lilac, "雇一名矿工吧，你不在时他也会挖金币！")));
+        view.NoCrew = Kit.Text("NoCrew", 20, Palette.Lilac, "雇一名矿工吧，你不在时他也会挖金币！").At(0, NoteY));
 
     private static Row Heading(string icon, Label text) => Kit.Line(Kit.Icon(icon, 40), text).At(Anchors.Top, 0, -10);
 
@@ -69,7 +70,4 @@ internal static class WorkerTemplate
         78,
         Kit.Text("Caption", 20, Palette.Lilac, caption).At(Anchors.Top, 0, -8),
         Kit.Amount("gold", gold).At(Anchors.Bottom, 0, 6)).At(Anchors.Top, 0, -54);
-
-    /// <summary>Stands in for buttons that are gone.</summary>
-    private static Widget Note(string name, Widget content) => new Widget(name).With(content).At(0, -64);
 }

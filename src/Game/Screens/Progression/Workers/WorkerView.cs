@@ -4,7 +4,6 @@ namespace Game.UI;
 [Location("Assets/GameAsset/UI/Worker.prefab")]
 public sealed class WorkerView : DialogView<WorkerViewModel>
 {
-    public Label PurseText = null!;
     public Button Unlock = null!;
     public Label CostText = null!;
     public Widget FullCrew = null!;
@@ -27,7 +26,6 @@ public sealed class WorkerView : DialogView<WorkerViewModel>
         bind.Value(workers, w => (Pile: w.AccumulateMoneyInt, w.MaxMoney), gold => CurrentEarnings.Show(gold.Pile, gold.MaxMoney));
         bind.Shown(Unlock, vm, m => m.HireBtn);
         bind.Shown(FullCrew, vm, m => !m.HireBtn);
-        bind.Text(PurseText, vm.GameData, data => data.Gold);
         bind.Text(CostText, vm, m => m.Cost);
         bind.Click(Unlock, vm.OnUnlock);
         bind.Click(ClaimRewards, vm.ClaimCmd, false);
