@@ -1,6 +1,4 @@
 using Game.Effect;
-using Game.Locator;
-using Game.UI;
 using Game.Units;
 
 namespace Game;

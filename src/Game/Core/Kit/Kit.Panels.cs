@@ -1,5 +1,3 @@
-using Game.Tools;
-
 namespace Game.UI;
 
 public static partial class Kit

@@ -1,5 +1,3 @@
-using Game.String;
-
 namespace Game.UI;
 
 /// <summary>The gold shop.</summary>
