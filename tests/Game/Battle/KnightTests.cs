@@ -35,6 +35,20 @@ public class KnightTests
         Assert.Equal((State.Move, hp), (monster.State, game.State.HP));
     }
 
+    [Fact]
+    public void A_monster_held_at_the_gate_strikes_again_when_it_is_let_go()
+    {
+        using var game = Fight();
+        var monster = game.Spawn(Walker, -2.35f);
+        Knight(2);
+        game.WaitUntil(() => monster.State == State.AttackSummoner);
+        long hp = game.State.HP;
+        game.Wait(1.5f);
+        Assert.Equal(hp, game.State.HP);
+        game.Wait(0.7f);
+        Assert.Equal(hp - 11, game.State.HP);
+    }
+
     [Theory]
     [InlineData(State.Frozen)]
     [InlineData(State.Dead)]

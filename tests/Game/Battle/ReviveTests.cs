@@ -8,7 +8,7 @@ namespace Tests.Battle;
 public class ReviveTests
 {
     [Fact]
-    public void AWatchedVideoRaisesTheCastleOnceAndTheBattleGoesOnAtItsSpeed()
+    public void A_watched_video_raises_the_castle_once_and_the_battle_goes_on_at_its_speed()
     {
         using var game = HudWorld.StartBattle();
         game.Click("SpeedBtn");
@@ -33,7 +33,7 @@ public class ReviveTests
     }
 
     [Fact]
-    public void GivingUpIsOneDefeat()
+    public void Giving_up_is_one_defeat()
     {
         using var game = HudWorld.StartBattle();
         Fall(game);
@@ -49,7 +49,7 @@ public class ReviveTests
     [Theory]
     [InlineData(0)]
     [InlineData(20)]
-    public void AWinClosesTheOfferWhetherOrNotItHasArrived(int frames)
+    public void A_win_closes_the_offer_whether_or_not_it_has_arrived(int frames)
     {
         using var game = HudWorld.StartBattle();
         game.State.HpPlus(-1000);
@@ -62,7 +62,7 @@ public class ReviveTests
     }
 
     [Fact]
-    public void AVideoThatOutlastsTheWaveRevivesNothing()
+    public void A_video_that_outlasts_the_wave_revives_nothing()
     {
         using var game = HudWorld.StartBattle();
         Fall(game);

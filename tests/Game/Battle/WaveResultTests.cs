@@ -9,7 +9,7 @@ namespace Tests.Battle;
 public class WaveResultTests
 {
     [Fact]
-    public void AWaveIsPlayedFromTheStartButtonToTheStoredReward()
+    public void A_wave_is_played_from_the_start_button_to_the_stored_reward()
     {
         using var game = HudWorld.Start();
         game.Click("BattleBtn");
@@ -34,7 +34,7 @@ public class WaveResultTests
     [InlineData(true, "GiveAdBtn", true, 2, 3)]
     [InlineData(false, "GiveUpBtn", false, 0, 2)]
     [InlineData(false, "GiveAfterDefeatBtn", true, 2, 2)]
-    public void AClaimPaysWithTheBonusAndLeadsBackToTheMenu(bool won, string button, bool video, int times, int unlocked)
+    public void A_claim_pays_with_the_bonus_and_leads_back_to_the_menu(bool won, string button, bool video, int times, int unlocked)
     {
         using var game = HudWorld.StartBattle(data => data.GlobalBuff.GoldLv = 4);
         HudWorld.Earn(60, 15);
@@ -43,7 +43,9 @@ public class WaveResultTests
         game.EndWave(won);
         Assert.Equal(("100", "20", won, !won), (game.Text("WaveEnd/Gold"), game.Text("WaveEnd/Exp"), game.Shows("WinTitle"), game.Shows("DefeatTitle")));
 
+        game.Sounds.Clear();
         game.Click(button);
+        Assert.Equal([AudioClipPath.BtnClick], game.Sounds);
         if (video)
         {
             game.AbandonVideo();
@@ -59,7 +61,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void AWonReplayUnlocksNothing()
+    public void A_won_replay_unlocks_nothing()
     {
         using var game = HudWorld.Start(data => data.Wave = 3);
         game.Click("PreBattleBtn");
@@ -69,7 +71,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void AResultPaysOnceHoweverFastItIsClicked()
+    public void A_result_pays_once_however_fast_it_is_clicked()
     {
         using var game = HudWorld.StartBattle();
         HudWorld.Earn(100, 0);
@@ -85,7 +87,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void HugeRewardsStopAtTheLimit()
+    public void Huge_rewards_stop_at_the_limit()
     {
         using var game = HudWorld.StartBattle();
         HudWorld.Earn(3_000_000_000, int.MaxValue);
@@ -99,7 +101,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void AClickJustAfterTheWaveEndsReachesNothing()
+    public void A_click_just_after_the_wave_ends_reaches_nothing()
     {
         using var game = HudWorld.StartBattle();
         var pause = game.PointOf("BattleConfigBtn");
@@ -110,7 +112,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void AnAimingCircleThatArrivesAfterTheWaveDoesNotCoverTheResult()
+    public void An_aiming_circle_that_arrives_after_the_wave_does_not_cover_the_result()
     {
         using var game = HudWorld.StartBattle();
         Messenger.Publish(MessengerKey.ShowSkillUI, new SkillMagicProperty { Prefab = "SkillMagicCircle", SkillPrefab = "Ice" });
@@ -122,7 +124,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void TheOverlayInFrontOfADialogLeavesItUsableOnceTheSkillIsAimed()
+    public void The_overlay_in_front_of_a_dialog_leaves_it_usable_once_the_skill_is_aimed()
     {
         using var game = HudWorld.StartBattle();
         game.Click("BattleConfigBtn");
@@ -136,7 +138,7 @@ public class WaveResultTests
     }
 
     [Fact]
-    public void GoldPopUpsAreReusedOnceTheyHaveRisen()
+    public void Gold_pop_ups_are_reused_once_they_have_risen()
     {
         using var game = HudWorld.StartBattle();
         var popUps = game.Find<Widget>("Golds");

@@ -1,15 +1,5 @@
 namespace Game.Units;
 
-/// <summary>What a summon is doing.</summary>
-public enum SummonState
-{
-    Find,
-    Attack,
-
-    /// <summary>Follows a target that has walked out of reach.</summary>
-    MoveToTarget,
-}
-
 /// <summary>A fighter called onto the field for a while: it seeks a monster, holds it and hits it.</summary>
 public abstract class Summon : BattleUnit, ITriggerHandler
 {

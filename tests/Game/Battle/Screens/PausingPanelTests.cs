@@ -1,5 +1,4 @@
 using Game.LocalCfg;
-using Game.Locator;
 using Game.String;
 using Game.UI;
 using Tests.Progression;
@@ -18,8 +17,8 @@ public sealed class PausingPanelTests
     {
         using var game = new HeadlessGame();
         game.State.RealTimeScale = speed;
-        Open<BattleConfigView>(game);
-        Open<BattleSkillShopView>(game, view => view.ViewModel = new());
+        game.Open<BattleConfigView>();
+        game.Open<BattleSkillShopView>(view => view.ViewModel = new());
         OpenCard(game, "Slime");
         foreach (string panel in closing)
         {
@@ -53,7 +52,7 @@ public sealed class PausingPanelTests
     public void Each_watched_video_grants_charges_and_saves_them(string button, long speed, long repel, long drum)
     {
         using var game = new HeadlessGame(new() { Save = data => (data.Speed2Cnt, data.RepelCnt, data.DrumCnt) = (0, 0, 0) });
-        Open<BattleSkillShopView>(game, view => view.ViewModel = new());
+        game.Open<BattleSkillShopView>(view => view.ViewModel = new());
         game.MissVideos($"{Shop}/{button}");
         game.ClickAndWatch($"{Shop}/{button}");
         game.ClickAndWatch($"{Shop}/{button}");
@@ -81,16 +80,9 @@ public sealed class PausingPanelTests
         Assert.Empty(game.Find<Widget>("MonsterParent").Children);
     }
 
-    private static void OpenCard(HeadlessGame game, string monster) => Open<MonsterDetailView>(game, view =>
+    private static void OpenCard(HeadlessGame game, string monster) => game.Open<MonsterDetailView>(view =>
     {
         view.ViewModel = new(monster);
         view.ViewModel.OnPause();
     });
-
-    private static void Open<T>(HeadlessGame game, Action<T>? completed = null)
-        where T : UIView
-    {
-        Services.Get<ILocator>().LoadView(WindowManager.Root.Current!, completed);
-        game.Wait(0.4f);
-    }
 }

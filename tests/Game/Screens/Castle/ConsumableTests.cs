@@ -6,7 +6,7 @@ namespace Tests.Screens;
 public class ConsumableTests
 {
     [Fact]
-    public void DoubleSpeedIsPaidOnceABattle()
+    public void Double_speed_is_paid_once_a_battle()
     {
         using var game = HudWorld.StartBattle(data => data.Speed2Cnt = 2);
         Assert.Equal([("x2", "1"), ("x1", "1"), ("x2", "1")], [Toggle(), Toggle(), Toggle()]);
@@ -29,7 +29,7 @@ public class ConsumableTests
     [InlineData("SpeedBtn", "二倍速次数不足，请在商城购买")]
     [InlineData("RepelBtn", "击退次数不足，请在商城购买")]
     [InlineData("AutoDrumBtn", "擂鼓次数不足，请在商城购买")]
-    public void OneThatHasRunOutOpensTheShop(string button, string refusal)
+    public void One_that_has_run_out_opens_the_shop(string button, string refusal)
     {
         using var game = HudWorld.StartBattle(data => (data.Speed2Cnt, data.RepelCnt, data.DrumCnt) = (0, 0, 0));
         game.Click(button);
@@ -40,7 +40,7 @@ public class ConsumableTests
     }
 
     [Fact]
-    public void NothingIsSpentWhenNoWaveRuns()
+    public void Nothing_is_spent_when_no_wave_runs()
     {
         using var game = HudWorld.StartBattle();
         var stock = Stock(game);
@@ -50,7 +50,7 @@ public class ConsumableTests
     }
 
     [Fact]
-    public void ADoubleClickOnTheStartButtonSpendsNothing()
+    public void A_double_click_on_the_start_button_spends_nothing()
     {
         using var game = HudWorld.Start();
         var (stock, point) = (Stock(game), game.PointOf("BattleBtn"));
@@ -61,7 +61,7 @@ public class ConsumableTests
     }
 
     [Fact]
-    public void RepelKnocksTheMonstersBack()
+    public void Repel_knocks_the_monsters_back()
     {
         using var game = HudWorld.StartBattle(data => data.RepelCnt = 2);
         game.Wait(8);
@@ -74,7 +74,7 @@ public class ConsumableTests
     }
 
     [Fact]
-    public void TheDrumBeatsForThirtySecondsOfBattleTime()
+    public void The_drum_beats_for_thirty_seconds_of_battle_time()
     {
         using var game = HudWorld.StartBattle(data => data.DrumCnt = 2);
         game.Click("AutoDrumBtn");
@@ -97,7 +97,7 @@ public class ConsumableTests
     }
 
     [Fact]
-    public void TheDrumMakesTheArchersShootAndEndsWithTheWave()
+    public void The_drum_makes_the_archers_shoot_and_ends_with_the_wave()
     {
         using var game = HudWorld.StartBattle();
         game.Wait(4);

@@ -9,7 +9,7 @@ public class HastyClickTests
     [InlineData("ConfigBtn", "ConfigBtn")]
     [InlineData("ConfigBtn", "TaskBtn")]
     [InlineData("ConfigBtn", "BattleBtn")]
-    public void OfTwoClicksInOneFrameTheSecondMeetsTheDialogOfTheFirst(string first, string second)
+    public void Of_two_clicks_in_one_frame_the_second_meets_the_dialog_of_the_first(string first, string second)
     {
         using var game = HudWorld.Start();
         ClickInOneFrame(game, first, second);
@@ -19,7 +19,7 @@ public class HastyClickTests
     [Theory]
     [InlineData("BattleBtn")]
     [InlineData("PreBattleBtn")]
-    public void TwoClicksInOneFrameStartOneWave(string second)
+    public void Two_clicks_in_one_frame_start_one_wave(string second)
     {
         using var game = HudWorld.Start(data => data.Wave = 3);
         int stamina = game.Data.Energy.Value;
@@ -28,7 +28,7 @@ public class HastyClickTests
     }
 
     [Fact]
-    public void NoOtherButtonAnswersOnceAVideoIsAskedFor()
+    public void No_other_button_answers_once_a_video_is_asked_for()
     {
         using var game = HudWorld.StartBattle();
         HudWorld.Earn(100, 0);
@@ -39,7 +39,7 @@ public class HastyClickTests
     }
 
     [Fact]
-    public void ADoubleClickOnGivingUpDoesNotAlsoGiveUpTheReward()
+    public void A_double_click_on_giving_up_does_not_also_give_up_the_reward()
     {
         using var game = HudWorld.StartBattle();
         game.State.HpPlus(int.MinValue);
@@ -62,7 +62,7 @@ public class HastyClickTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void AClaimedWinSurvivesQuittingWhileItsDialogLeaves(bool orderly, int frames)
+    public void A_claimed_win_survives_quitting_while_its_dialog_leaves(bool orderly, int frames)
     {
         using var game = HudWorld.StartBattle();
         HudWorld.Earn(100, 0);

@@ -12,7 +12,7 @@ public class HudTests
     [InlineData(99_999_999, "9999万")]
     [InlineData(100_000_000, "1亿")]
     [InlineData(12_345_678_901, "123亿")]
-    public void LargeGoldIsShortened(long gold, string text)
+    public void Large_gold_is_shortened(long gold, string text)
     {
         using var game = HudWorld.Start(data => data.Gold = gold);
         Assert.Equal(text, game.Text("GameState/GoldText"));
@@ -22,7 +22,7 @@ public class HudTests
     [InlineData("BattleBtn", 3, "第3关")]
     [InlineData("PreBattleBtn", 3, "第2关")]
     [InlineData("PreBattleBtn", 1, "第1关")]
-    public void ABattleCostsFiveStaminaAndReplacesTheMenu(string button, int unlocked, string plate)
+    public void A_battle_costs_five_stamina_and_replaces_the_menu(string button, int unlocked, string plate)
     {
         using var game = HudWorld.Start(data => (data.Wave, data.Energy.Value) = (unlocked, 5));
         Assert.False(game.Shows("SpeedBtn"));
@@ -36,7 +36,7 @@ public class HudTests
     }
 
     [Fact]
-    public void FourStaminaStartsNothing()
+    public void Four_stamina_starts_nothing()
     {
         using var game = HudWorld.Start(data => data.Energy.Value = 4);
         game.Sounds.Clear();
@@ -56,7 +56,7 @@ public class HudTests
     [InlineData("SkillBtn", typeof(MainSkillListView))]
     [InlineData("TreasureBtn", typeof(TreasuresView))]
     [InlineData("WorkerBtn", typeof(WorkerView))]
-    public void AButtonOpensItsScreenOverTheMenu(string button, Type screen)
+    public void A_button_opens_its_screen_over_the_menu(string button, Type screen)
     {
         using var game = HudWorld.Start(data => data.Wave = 4);
         game.Click(button);
@@ -65,8 +65,21 @@ public class HudTests
         Assert.False(game.CanClick("BattleBtn"));
     }
 
+    [Theory]
+    [InlineData("Slot2F2")]
+    [InlineData("ShopBtn")]
+    [InlineData("WorkerBtn")]
+    [InlineData("TreasureBtn")]
+    public void A_screen_that_deals_in_gold_keeps_the_purse_in_sight(string button)
+    {
+        using var game = HudWorld.Start(data => (data.Wave, data.Gold) = (4, 70));
+        game.Click(button);
+        game.Data.GoldPlus(7);
+        Assert.Equal("77", game.Text("Frame/PurseText"));
+    }
+
     [Fact]
-    public void InBattleNothingCanBeToppedUpButThePausePanelOpens()
+    public void In_battle_nothing_can_be_topped_up_but_the_pause_panel_opens()
     {
         using var game = HudWorld.StartBattle();
         game.Click("AddGoldBtn");
@@ -78,7 +91,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheSaveButtonTellsWhetherTheWriteWorked()
+    public void The_save_button_tells_whether_the_write_worked()
     {
         var store = new FailingStore();
         using var game = HudWorld.Start(store: store);
@@ -93,7 +106,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheTaskButtonFollowsTheChainToItsEnd()
+    public void The_task_button_follows_the_chain_to_its_end()
     {
         using var game = HudWorld.Start(data => data.Wave = 2);
         Assert.False(game.Shows("TaskRedPoint"));
@@ -116,7 +129,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheSignInPointShowsUntilTodayIsSigned()
+    public void The_sign_in_point_shows_until_today_is_signed()
     {
         long midnight = new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.FromHours(8)).ToUnixTimeSeconds();
         using var game = HudWorld.Start(data => data.LastSignTime = midnight - 1);
@@ -130,7 +143,7 @@ public class HudTests
     [InlineData(IconType.Gold, true, 44, 0)]
     [InlineData(IconType.Exp, false, 0, 40)]
     [InlineData(IconType.Exp, true, 0, 48)]
-    public void ARewardHasItsBonusOnlyWhenItAsksForIt(IconType type, bool useBuff, long gold, long exp)
+    public void A_reward_has_its_bonus_only_when_it_asks_for_it(IconType type, bool useBuff, long gold, long exp)
     {
         using var game = HudWorld.Start(data => (data.GlobalBuff.GoldLv, data.GlobalBuff.ExpLv) = (4, 4));
         Send(game, new() { Type = type, Value = 40, UseBuff = useBuff });
@@ -140,7 +153,7 @@ public class HudTests
     }
 
     [Fact]
-    public void UpToFiveIconsARewardFlyToTheCounterAndVanish()
+    public void Up_to_five_icons_a_reward_fly_to_the_counter_and_vanish()
     {
         using var game = HudWorld.Start();
         Array.ForEach([3, 500, 0], value => Send(game, new() { Type = IconType.Energy, Value = value }));
@@ -155,7 +168,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheRestingScreenAllocatesNextToNothing()
+    public void The_resting_screen_allocates_next_to_nothing()
     {
         const int Frames = 400;
         using var game = HudWorld.Start(data => (data.Wave, data.Gold, data.Energy.Value) = (4, 1000, 3));

@@ -5,7 +5,7 @@ namespace Tests.Screens;
 public class UpgradeTests
 {
     [Fact]
-    public void TheCastleGoesOnPastItsTableAtTheLastPrice()
+    public void The_castle_goes_on_past_its_table_at_the_last_price()
     {
         using var game = HudWorld.Start(data => data.Gold = 1100);
         Assert.Equal("100金", game.Text("CastleCostText"));
@@ -21,7 +21,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void ArchersAreAddedUpToTwentyThenImprovedUpToTheLastLevel()
+    public void Archers_are_added_up_to_twenty_then_improved_up_to_the_last_level()
     {
         using var game = HudWorld.Start(data => data.Gold = 10_000);
         for (int level = 2; level <= 22; level++)
@@ -38,7 +38,7 @@ public class UpgradeTests
     [Theory]
     [InlineData("UpgradeCastle", 99)]
     [InlineData("UpgradeArcher", 9)]
-    public void TooLittleGoldOpensTheShop(string button, int gold)
+    public void Too_little_gold_opens_the_shop(string button, int gold)
     {
         using var game = HudWorld.Start(data => data.Gold = gold);
         game.Click(button);
@@ -53,7 +53,7 @@ public class UpgradeTests
     [InlineData("UpgradeArcher", "RedPointArcher", 29, false)]
     [InlineData("UpgradeArcher", "RedPointArcher", 30, true)]
     [InlineData("UpgradeCastle", "RedPointCastle", 3_000_000_000, true)]
-    public void ARedPointFollowsTheNewPrice(string button, string point, long gold, bool stays)
+    public void A_red_point_follows_the_new_price(string button, string point, long gold, bool stays)
     {
         using var game = HudWorld.Start(data => data.Gold = gold);
         Assert.True(game.Shows(point));
@@ -62,7 +62,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void FeaturesAppearAsTheirWavesAreWonAndPointToWhatWaits()
+    public void Features_appear_as_their_waves_are_won_and_point_to_what_waits()
     {
         string[] features = ["ShopBtn", "SkillBtn", "TreasureBtn", "WorkerBtn"];
         using var game = HudWorld.Start(data => data.Worker.AccumulateMoney = 100);
