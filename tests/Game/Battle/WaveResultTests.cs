@@ -82,6 +82,7 @@ public class WaveResultTests
         game.Stage.Pointer.Up(plain);
         game.Tap(plain);
         game.Tap(doubled);
+        game.All<WaveEndView>().Single().ViewModel.OnGiveWithWin(withAd: false);
         game.Wait(0.4f);
         Assert.Equal((100, 3, false), (game.Data.Gold, game.Data.Wave, game.Shows("VideoClose")));
     }
