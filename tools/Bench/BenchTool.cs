@@ -1,0 +1,42 @@
+using Desktop;
+
+namespace Tools.Bench;
+
+/// <summary>Measures the game in a real window, and holds each figure against its goal.</summary>
+internal static class BenchTool
+{
+    public static int Run()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null)
+        {
+            Console.Error.WriteLine("The benchmark needs Linux and xdotool. Start it with: xvfb-run -s '-screen 0 1280x720x24' dotnet run ...");
+            return 2;
+        }
+
+        var scratch = Directory.CreateTempSubdirectory("gatewarden-bench-");
+        try
+        {
+            var card = new Scorecard();
+            var tour = MeasureFrames(card, Path.Combine(scratch.FullName, "frames"));
+            ProgramBench.Measure(card, scratch.FullName, tour);
+            return card.Print() ? 0 : 1;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static List<Tap> MeasureFrames(Scorecard card, string folder)
+    {
+        using var display = new Display();
+        using var audio = AudioDevice.OpenSilent();
+        using var store = new FileStore(folder);
+        using var player = new TimedGame(display, new() { Store = store, Mixer = audio?.Mixer, Save = LateSave.Fill, StayOnTitle = true });
+
+        // First, while nothing in this process has been seen yet.
+        var tour = FirstSightBench.Measure(card, player);
+        BattleBench.Measure(card, player);
+        return tour;
+    }
+}
