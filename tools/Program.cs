@@ -1,3 +1,4 @@
+using Tools.Bench;
 using Tools.Gallery;
 using Tools.Soak;
 using Tools.Sounds;
@@ -8,6 +9,8 @@ return args switch
     ["gallery", var folder, var chapter] => GalleryTool.Run(folder, chapter),
     ["soak", .. var options] when SoakTool.Parse(options) is var (seed, frames) => SoakTool.Run(seed, frames),
     ["sounds"] => SoundsTool.Run(),
+    ["bench"] => BenchTool.Run(),
+    [BareWindow.Command] => BareWindow.Run(),
     _ => Usage(),
 };
 
@@ -19,6 +22,7 @@ static int Usage()
           soak [--seed N] [--frames N]
                                    play carelessly with no window, and stop at the first thing that goes wrong
           sounds                   synthesise the music and effects into assets/sound (needs oggenc and lame)
+          bench                    measure speed and memory against their goals (needs Xvfb at 1280x720, and xdotool)
         """);
     return 2;
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Desktop;
 
 /// <summary>The default sound output, which pulls from a mixer on SDL's audio thread.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockSamples = 512 * Mixer.Channels;
 

@@ -1,9 +1,8 @@
 using System.Runtime.InteropServices;
 using Desktop;
 using Game;
-using Game.Tables;
 
-TableWarmUp.Start();
+WarmUp.Start();
 
 using var quit = new CancellationTokenSource();
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);

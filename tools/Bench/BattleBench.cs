@@ -13,9 +13,9 @@ internal static class BattleBench
 
     public static void Measure(Scorecard card, TimedGame player)
     {
-        var heavy = Fight(player, monsters: 300, frames: 800);
+        var heavy = Fight(player, monsters: 300, frames: 600, replay: true);
         var (few, many) = (Fight(player, monsters: 100, frames: 200), Fight(player, monsters: 1000, frames: 200));
-        Begin(player);
+        player.Restart();
         player.Play(3);
         var resting = player.Play(5);
 
@@ -37,16 +37,10 @@ internal static class BattleBench
         castle.Reset();
     }
 
-    private static void Begin(TimedGame player)
-    {
-        player.Game.Restart();
-        player.Click("StartBtn", 0.5f);
-    }
-
-    private static List<FrameCost> Fight(TimedGame player, int monsters, int frames)
+    private static List<FrameCost> Fight(TimedGame player, int monsters, int frames, bool replay = false)
     {
         var game = player.Game;
-        Begin(player);
+        player.Restart();
         player.Click("BattleBtn", 0.5f);
         player.Click("SpeedBtn", 0.1f);
         Fortify(game.State);
@@ -77,7 +71,7 @@ internal static class BattleBench
                 game.Stage.Post(reinforce);
             }
 
-            costs.Add(player.Frame(replay: true));
+            costs.Add(player.Frame(replay));
         }
 
         return game.State is { WaveBegan: true, TimeScale: 2 } && heroes.Count == 9 && OnScreen() >= monsters * 0.9

@@ -1,4 +1,6 @@
 using Desktop;
+using Game;
+using SDL;
 
 namespace Tools.Bench;
 
@@ -29,10 +31,12 @@ internal static class BenchTool
 
     private static List<Tap> MeasureFrames(Scorecard card, string folder)
     {
+        WarmUp.Start();
         using var display = new Display();
-        using var audio = AudioDevice.OpenSilent();
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+        using var audio = AudioDevice.Open();
         using var store = new FileStore(folder);
-        using var player = new TimedGame(display, new() { Store = store, Mixer = audio?.Mixer, Save = LateSave.Fill, StayOnTitle = true });
+        using var player = new TimedGame(display, new() { Store = store, Mixer = audio?.Mixer, Save = LateSave.Fill, StayOnTitle = true, Tutorial = true });
 
         // First, while nothing in this process has been seen yet.
         var tour = FirstSightBench.Measure(card, player);

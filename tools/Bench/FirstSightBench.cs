@@ -1,8 +1,10 @@
 using Game.Ad;
 using Game.Ad.StandIn;
 using Game.Castle;
+using Game.Excel.Data;
 using Game.LocalCfg;
 using Game.Locator;
+using Game.String;
 using Game.UI;
 using Game.Units;
 
@@ -60,9 +62,9 @@ internal sealed class FirstSightBench(TimedGame player)
         Click("WaveRespawn/GiveUpBtn");
         See("video", () => Services.Get<IAd>().AutoShowRewardVideoAd(() => { }), VideoPlayer.Length + Glance);
         Click("VideoClose");
-        Click("WaveEnd/GiveBtn");
+        Click("WaveEnd/GiveUpBtn");
         Click("BattleBtn");
-        See("victory", () => Messenger.Publish(Game.String.MessengerKey.StopWave, true));
+        See("victory", () => Messenger.Publish(MessengerKey.StopWave, true));
         Click("WaveEnd/GiveBtn");
         See("user agreement", () => Documents.Open(Documents.UserAgreement));
         Click("CloseBtn");
@@ -70,10 +72,13 @@ internal sealed class FirstSightBench(TimedGame player)
         {
             See($"{row.Name}", () => CastleManager.Instance.ShowCastle(level), 0.2f);
         }
+
+        See("tutorial", () => Guide.ShowGuide(new(CfgGuideRepository.GetAll().Keys.First())), 1);
     }
 
     private void MeetMonsters()
     {
+        player.Restart();
         player.Click("BattleBtn", Glance);
         BattleBench.Fortify(player.Game.State);
         foreach (string kind in MonsterCfgRepository.GetAll().Keys)
@@ -94,7 +99,6 @@ internal sealed class FirstSightBench(TimedGame player)
 
     private void Report(Scorecard card, string figure)
     {
-        if (Environment.GetEnvironmentVariable("V") is not null) { Console.WriteLine(string.Join(", ", sights.Select(s => $"{s.What} {s.Longest.Whole:0}/{s.Longest.Work:0}"))); } // TEMP
         var worst = sights.OrderByDescending(sight => sight.Longest.Whole).Take(3).ToList();
         card.Add(figure, worst[0].Longest.Whole, 50, "ms", string.Join(", ", worst.Select(sight => $"{sight.What} {sight.Longest.Whole:0}")));
         sights.Clear();

@@ -1,5 +1,5 @@
-using Game.LocalCfg;
 using Game.Excel.Data;
+using Game.LocalCfg;
 using Game.Observables;
 using Game.Units;
 
@@ -8,12 +8,14 @@ namespace Tools.Bench;
 /// <summary>A record with every feature open, the stand full of archers and a hero in every slot.</summary>
 internal static class LateSave
 {
+    public const int Drums = 99;
+
     private static readonly string[] Garrison = ["Orge", "Hunter", "KnightHero", "Elf", "Archer", "WhiteMageHero", "IceMage", "FireMage", "LightningMageHero"];
 
     public static void Fill(GameDataObservable record)
     {
         (record.Wave, record.CastleLevel, record.ArcherLevel) = (60, CastleSpritesCfgRepository.GetAll().Keys.Last(), UnitManager.MaxArchers);
-        (record.Gold, record.Energy.Value, record.Speed2Cnt, record.DrumCnt) = (1_000_000, 999, 99, 99);
+        (record.Gold, record.Energy.Value, record.Speed2Cnt, record.RepelCnt, record.DrumCnt) = (1_000_000, 999, 99, 0, Drums);
         record.NewMonster = [.. CfgWaveRepository.GetAll().Values.Select(wave => wave.NewMonster)];
         record.Archers = [.. Enumerable.Range(0, UnitManager.MaxArchers).Select(_ => new ArcherData { Level = 1 })];
         foreach (var (index, hero) in Garrison.Index())

@@ -61,6 +61,7 @@ internal static class ProgramBench
 
         Thread.Sleep(BattleSeconds * 1000);
         double peak = Megabytes(game.Process);
+        game.Quit();
 
         // The tour ends on the drum, so a drum spent shows that it was followed.
         using var after = new FileStore(Path.Combine(home, "Gatewarden"));
@@ -106,6 +107,13 @@ internal static class ProgramBench
     /// <summary>A process that does not outlive its measurement.</summary>
     private sealed record Child(Process Process) : IDisposable
     {
+        /// <summary>Asks it to end in order, as closing its window does.</summary>
+        public void Quit()
+        {
+            using var signal = Process.Start("sh", ["-c", $"kill {Process.Id}"]);
+            Process.WaitForExit();
+        }
+
         public void Dispose()
         {
             Process.Kill();

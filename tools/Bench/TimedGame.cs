@@ -55,6 +55,13 @@ internal sealed class TimedGame(Display display, GameOptions options) : IDisposa
         return cost;
     }
 
+    /// <summary>Back to the castle, with nothing open.</summary>
+    public void Restart()
+    {
+        Game.Restart();
+        Click("StartBtn", 0.5f);
+    }
+
     public void Dispose() => Game.Dispose();
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -12,6 +12,25 @@ public static class Art
 
     public static Figure Figure(string name) => Figures.GetOrAdd(name, static key => new Figure(SvgFile.Load(key)));
 
+    /// <summary>Reads every drawing ahead of its first use. Any thread may call it.</summary>
+    public static void PrepareAll()
+    {
+        string root = AssetFiles.PathOf("art");
+        foreach (string path in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+        {
+            string name = Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/');
+            var file = SvgFile.Load(name);
+            if (file.IsFigure)
+            {
+                Figures.GetOrAdd(name, _ => new(file)).Prepare();
+            }
+            else
+            {
+                Sprites.GetOrAdd(name, _ => file.ToSprite()).Prepare();
+            }
+        }
+    }
+
     /// <summary>The names of the drawings in a folder, such as "icons/skills/Meteor", in order.</summary>
     public static IEnumerable<string> List(string folder) => Directory
         .EnumerateFiles(AssetFiles.PathOf($"art/{folder}"), "*.svg")

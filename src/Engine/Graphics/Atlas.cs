@@ -6,84 +6,158 @@ namespace Engine;
 /// <param name="Texture">The device's handle.</param>
 /// <param name="Uv">Its corners in the texture, top left first.</param>
 /// <param name="Area">What those corners are in the drawing's own units, with y down.</param>
-internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area);
+internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area)
+{
+    public int LastUsed { get; set; }
+}
 
-/// <summary>Rasterises drawings as they are first needed, onto shelves of shared pages, so that they draw in few batches.</summary>
+/// <summary>
+/// Rasterises drawings as they are first needed, onto a shared page, so that they draw in few batches. When the page
+/// is full it starts over with what is on screen: a crowd spread over two pages would take a draw call for each part.
+/// </summary>
 internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
 {
+    /// <summary>A large picture is painted in strips of about this size, so that every core can take some.</summary>
+    private const int StripPixels = 48 * 1024;
+
+    /// <summary>Pages that fill up again within this many frames are too few, and get another.</summary>
+    private const int ShortestUse = 100;
+
+    private static readonly Cell Nowhere = new(0, default, default);
+
     private readonly int pageSize = density > 1.2f ? 4096 : 2048;
-    private readonly Dictionary<(Drawing, float, bool), Cell> cells = [];
-    private readonly List<nint> textures = [];
-    private readonly List<Shelf> shelves = [];
-    private nint page;
-    private int pageBottom = int.MaxValue / 2;
+    private readonly Dictionary<Key, Cell> cells = [];
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasStrip> unpainted = [];
+
+    /// <summary>The textures of pictures too large to share a page.</summary>
+    private readonly HashSet<nint> singles = [];
+
+    private int frame;
+    private int clearedIn;
+    private bool overflowed;
 
     /// <summary>The drawing at <paramref name="zoom"/> logical pixels to its unit; as a silhouette, all in white.</summary>
-    public Cell Get(Drawing drawing, float zoom, bool silhouette = false) =>
-        cells.TryGetValue((drawing, zoom, silhouette), out var cell) ? cell : cells[(drawing, zoom, silhouette)] = Rasterise(drawing, zoom * density, silhouette);
+    public Cell Get(Drawing drawing, float zoom, bool silhouette = false)
+    {
+        var key = new Key(drawing, zoom, silhouette);
+        if (!cells.TryGetValue(key, out var cell))
+        {
+            cells[key] = cell = Reserve(drawing, zoom * density, silhouette);
+        }
 
-    public void Dispose() => textures.ForEach(device.DestroyTexture);
+        cell.LastUsed = frame;
+        return cell;
+    }
 
-    private Cell Rasterise(Drawing drawing, float scale, bool silhouette)
+    /// <summary>True when this frame's pictures found no room: the pages are then empty, and the frame must ask for them again.</summary>
+    public bool StartOverIfFull()
+    {
+        if (!overflowed)
+        {
+            return false;
+        }
+
+        foreach (var (key, cell) in cells)
+        {
+            if (cell.LastUsed != frame || !singles.Contains(cell.Texture))
+            {
+                cells.Remove(key);
+                if (singles.Remove(cell.Texture))
+                {
+                    device.DestroyTexture(cell.Texture);
+                }
+            }
+        }
+
+        unpainted.RemoveAll(strip => !singles.Contains(strip.Texture));
+        pages.ForEach(page => page.Clear());
+        (overflowed, clearedIn) = (false, frame);
+        return true;
+    }
+
+    /// <summary>Paints the frame's new cells.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (unpainted.Count > 0)
+        {
+            PaintAll();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (nint texture in singles.Concat(pages.Select(page => page.Texture)))
+        {
+            device.DestroyTexture(texture);
+        }
+    }
+
+    // A screen that opens asks for many pictures at once, so they are painted side by side.
+    private void PaintAll()
+    {
+        var bitmaps = new SKBitmap[unpainted.Count];
+        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = unpainted[i].Paint());
+        foreach (var (i, strip) in unpainted.Index())
+        {
+            using var bitmap = bitmaps[i];
+            device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        }
+
+        unpainted.Clear();
+    }
+
+    private Cell Reserve(Drawing drawing, float scale, bool silhouette)
     {
         // A clear pixel all round keeps filtering from picking up a neighbour.
         var extent = drawing.Extent;
         var box = SKRectI.Ceiling(new SKRect(extent.Left * scale, extent.Top * scale, extent.Right * scale, extent.Bottom * scale), true);
         box.Inflate(1, 1);
-
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (Place(box.Width, box.Height) is not var (texture, x, y, size))
         {
-            canvas.Clear();
-            canvas.Translate(-box.Left, -box.Top);
-            canvas.Scale(scale);
-            drawing.Paint(canvas);
-            if (silhouette)
-            {
-                canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
-            }
+            overflowed = true;
+            return Nowhere;
         }
 
-        var (texture, x, y, size) = Place(box.Width, box.Height);
-        device.Upload(texture, x, y, box.Width, box.Height, bitmap.GetPixelSpan());
+        int rows = Math.Max(StripPixels / box.Width, 1);
+        for (int top = 0; top < box.Height; top += rows)
+        {
+            var strip = SKRectI.Create(box.Left, box.Top + top, box.Width, Math.Min(rows, box.Height - top));
+            unpainted.Add(new(drawing, scale, silhouette, strip, texture, x, y + top));
+        }
+
         return new(
             texture,
             new(new Vector2(x + 1, y + 1) / size, new Vector2(x + box.Width - 1, y + box.Height - 1) / size),
             new(new Vector2(box.Left + 1, box.Top + 1) / scale, new Vector2(box.Right - 1, box.Bottom - 1) / scale));
     }
 
-    private (nint Texture, int X, int Y, Vector2 Size) Place(int width, int height)
+    private (nint Texture, int X, int Y, Vector2 Size)? Place(int width, int height)
     {
         if (width * height > pageSize * pageSize / 32 || Math.Max(width, height) > pageSize / 2)
         {
-            return (NewTexture(width, height), 0, 0, new(width, height));
+            nint single = device.CreateTexture(width, height);
+            singles.Add(single);
+            return (single, 0, 0, new(width, height));
         }
 
-        var shelf = shelves.Find(shelf => height <= shelf.Height && height * 3 >= shelf.Height * 2 - 16 && shelf.Used + width <= pageSize);
-        if (shelf is null)
+        foreach (var page in pages)
         {
-            int shelfHeight = (height + 7) / 8 * 8;
-            if (pageBottom + shelfHeight > pageSize)
+            if (page.Place(width, height) is var (x, y))
             {
-                (page, pageBottom) = (NewTexture(pageSize, pageSize), 0);
+                return (page.Texture, x, y, new(pageSize));
             }
-
-            shelves.Add(shelf = new(page, pageBottom, shelfHeight));
-            pageBottom += shelfHeight;
         }
 
-        shelf.Used += width;
-        return (shelf.Page, shelf.Used - width, shelf.Top, new(pageSize));
+        if (pages.Count > 0 && frame - clearedIn >= ShortestUse)
+        {
+            return null;
+        }
+
+        pages.Add(new(device.CreateTexture(pageSize, pageSize), pageSize));
+        return Place(width, height);
     }
 
-    private nint NewTexture(int width, int height)
-    {
-        textures.Add(device.CreateTexture(width, height));
-        return textures[^1];
-    }
-
-    private sealed record Shelf(nint Page, int Top, int Height)
-    {
-        public int Used { get; set; }
-    }
+    private readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);
 }

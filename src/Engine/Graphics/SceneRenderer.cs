@@ -30,21 +30,16 @@ public sealed class SceneRenderer : IDisposable
             painter.Density = density;
         }
 
-        list.Clear();
-        var toDevice = new Matrix3x2(density, 0, 0, -density, 0, Camera.ScreenSize.Y * density);
-        scene.GetCanvases(canvases);
-        int cover = canvases.FindLastIndex(static canvas => canvas.IsOpaque);
-        if (cover < 0)
+        worldAtlas ??= new(device, density);
+        screenAtlas ??= new(device, density);
+        do
         {
-            DrawWorld(scene, Camera.Matrix * toDevice);
+            Walk(scene, worldAtlas, screenAtlas);
         }
+        while (worldAtlas.StartOverIfFull() || screenAtlas.StartOverIfFull());
 
-        painter.Atlas = screenAtlas ??= new(device, density);
-        for (int i = Math.Max(cover, 0); i < canvases.Count; i++)
-        {
-            Draw(canvases[i], toDevice, 1);
-        }
-
+        worldAtlas.EndFrame();
+        screenAtlas.EndFrame();
         return list;
     }
 
@@ -54,6 +49,27 @@ public sealed class SceneRenderer : IDisposable
         worldAtlas?.Dispose();
         screenAtlas?.Dispose();
         worldAtlas = screenAtlas = null;
+    }
+
+    private void Walk(Scene scene, Atlas world, Atlas screen)
+    {
+        list.Clear();
+        var toDevice = new Matrix3x2(painter.Density, 0, 0, -painter.Density, 0, Camera.ScreenSize.Y * painter.Density);
+        painter.Atlas = world;
+        DrawWorld(scene, Camera.Matrix * toDevice);
+
+        painter.Atlas = screen;
+        scene.GetCanvases(canvases);
+        foreach (var canvas in canvases)
+        {
+            // What it hides is walked all the same, so that its pictures are ready by the time it shows.
+            if (canvas.IsOpaque)
+            {
+                list.Clear();
+            }
+
+            Draw(canvas, toDevice, 1);
+        }
     }
 
     private void DrawWorld(Scene scene, in Matrix3x2 view)
@@ -69,7 +85,6 @@ public sealed class SceneRenderer : IDisposable
         }
 
         order.Sort();
-        painter.Atlas = worldAtlas ??= new(device, painter.Density);
         foreach (var (_, _, index) in order)
         {
             Draw(figures[index].Widget, figures[index].Parent, 1);

@@ -16,6 +16,8 @@ internal sealed class SvgFile(string name, XElement root)
         ? new(width, height)
         : throw new InvalidDataException($"{Name} has no viewBox.");
 
+    public bool IsFigure => Root.Attribute("data-origin") is not null;
+
     public static SvgFile Load(string name) => new(Path.GetFileName(name), XElement.Load(AssetFiles.PathOf($"art/{name}.svg")));
 
     public static float[] Numbers(string? text) => Array.ConvertAll(text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], Number);

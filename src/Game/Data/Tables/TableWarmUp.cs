@@ -4,7 +4,7 @@ using Game.LocalCfg;
 namespace Game.Tables;
 
 /// <summary>Most of a table's first load goes into compiling its reader, which another thread can do while the window opens.</summary>
-public static class TableWarmUp
+internal static class TableWarmUp
 {
     public static void Start()
     {

@@ -1,0 +1,43 @@
+namespace Engine;
+
+/// <summary>A square texture that is filled from the top: each picture goes as high up as there is room for it.</summary>
+internal sealed class AtlasPage(nint texture, int size)
+{
+    private const int ColumnWidth = 4;
+
+    /// <summary>How far down each column is taken.</summary>
+    private readonly int[] taken = new int[size / ColumnWidth];
+
+    public nint Texture { get; } = texture;
+
+    public (int X, int Y)? Place(int width, int height)
+    {
+        int columns = (width + ColumnWidth - 1) / ColumnWidth;
+        var (first, top) = (-1, size - height + 1);
+        for (int start = 0; start + columns <= taken.Length; start++)
+        {
+            var span = taken.AsSpan(start, columns);
+            if (span.LastIndexOfAnyInRange(top, size) is >= 0 and int blocked)
+            {
+                start += blocked;
+                continue;
+            }
+
+            (first, top) = (start, 0);
+            foreach (int depth in span)
+            {
+                top = Math.Max(top, depth);
+            }
+        }
+
+        if (first < 0)
+        {
+            return null;
+        }
+
+        taken.AsSpan(first, columns).Fill(top + height);
+        return (first * ColumnWidth, top);
+    }
+
+    public void Clear() => Array.Clear(taken);
+}
