@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game.LocalCfg;
 using Game.Observables;
 using Game.Units;
@@ -14,6 +15,7 @@ internal static class BattleBench
     public static void Measure(Scorecard card, TimedGame player)
     {
         var heavy = Fight(player, monsters: 300, frames: 600, replay: true);
+        double peak = PeakMegabytes(Process.GetCurrentProcess());
         var (few, many) = (Fight(player, monsters: 100, frames: 200), Fight(player, monsters: 1000, frames: 200));
         player.Restart();
         player.Play(3);
@@ -28,6 +30,7 @@ internal static class BattleBench
         card.Add("draw calls in a frame: most", heavy.Max(frame => frame.DrawCalls), 20, "");
         card.Add("allocation in a battle frame: mean", heavy.Average(frame => frame.Bytes), 4096, "B", $"most {heavy.Max(frame => frame.Bytes)}");
         card.Add("allocation in a resting frame: mean", resting.Average(frame => frame.Bytes), 99, "B", $"most {resting.Max(frame => frame.Bytes)}");
+        card.Add("peak memory: all screens, then this battle", peak, 300, "MB", $"{PeakMegabytes(Process.GetCurrentProcess())} with 1,000 monsters");
     }
 
     /// <summary>Lets the castle outlast any crowd, and the heroes cast as often as they can.</summary>

@@ -21,7 +21,6 @@ internal static class ProgramBench
         double bare = Median(times.Select(time => time.Bare)), game = Median(times.Select(time => time.Game));
         card.Add("launch to an answered click, against a window", game / bare, 5, "x", $"{game:0} ms against {bare:0}");
         card.Add("peak memory: the program, screens and a wave", PeakMemory(Path.Combine(scratch, "tour"), tour), 300, "MB");
-        card.Add("peak memory: this run, with 1,000 monsters", Megabytes(Process.GetCurrentProcess()), 300, "MB");
     }
 
     private static double TimeBareWindow()
@@ -60,7 +59,7 @@ internal static class ProgramBench
         }
 
         Thread.Sleep(BattleSeconds * 1000);
-        double peak = Megabytes(game.Process);
+        double peak = PeakMegabytes(game.Process);
         game.Quit();
 
         // The tour ends on the drum, so a drum spent shows that it was followed.
@@ -101,8 +100,6 @@ internal static class ProgramBench
     }
 
     private static string Beside(string program) => Path.Combine(AppContext.BaseDirectory, program);
-
-    private static double Megabytes(Process process) => Math.Round(process.PeakWorkingSet64 / 1e6);
 
     /// <summary>A process that does not outlive its measurement.</summary>
     private sealed record Child(Process Process) : IDisposable

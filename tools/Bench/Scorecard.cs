@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tools.Bench;
 
 /// <summary>The figures measured, each with the most that it may be.</summary>
@@ -12,6 +14,8 @@ internal sealed class Scorecard
     }
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
+
+    public static double PeakMegabytes(Process process) => Math.Round(process.PeakWorkingSet64 / 1e6);
 
     public void Add(string figure, double value, double goal, string unit, string detail = "") => rows.Add((figure, value, goal, unit, detail));
 

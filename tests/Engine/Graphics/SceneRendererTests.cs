@@ -15,13 +15,53 @@ public sealed class SceneRendererTests : EngineTest
         Assert.Equal([4, 1], list.Batches.ToArray().Select(batch => batch.Quads));
     }
 
+    [Fact]
+    public void A_full_atlas_starts_over_instead_of_splitting_what_is_on_screen()
+    {
+        var (constant, changing) = (Picture(300), Picture(100));
+        OnScreen(Picture(900), constant, changing);
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+
+        // A new picture now and then, until they would have filled the page many times over.
+        string[] names = [.. Art.List("icons")];
+        for (int frame = 0; frame < 4000; frame++)
+        {
+            (changing.Sprite, changing.Size) = (Art.Sprite(names[frame / 20 % names.Length]), new(300 + frame / 20 / names.Length * 8));
+            var list = renderer.Render(Stage.Scene, density: 1);
+            Assert.Equal([1, 2], list.Batches.ToArray().Select(batch => batch.Quads));
+
+            var (kept, added) = (new Bounds(list.Vertices[4].Uv, list.Vertices[6].Uv), new Bounds(list.Vertices[8].Uv, list.Vertices[10].Uv));
+            Assert.False(kept.Overlaps(added));
+        }
+
+        Assert.Equal(2, device.Made);
+    }
+
+    [Fact]
+    public void What_an_opaque_canvas_hides_is_not_drawn_but_is_ready_when_it_shows()
+    {
+        OnScreen(Picture(900));
+        var cover = Scene.Add(new Canvas("Cover") { Order = 1, IsOpaque = true, Children = [Square(1)] });
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+
+        Assert.Equal(4, renderer.Render(Stage.Scene, density: 1).Vertices.Length);
+        int made = device.Made;
+        cover.Active = false;
+        Assert.Equal(4, renderer.Render(Stage.Scene, density: 1).Vertices.Length);
+        Assert.Equal(made, device.Made);
+    }
+
+    private static Image Picture(int size) => new(Art.Sprite("effects/spark")) { Size = new(size) };
+
     private static Solid Square(int size, float y = 0, float depth = 0) => new() { Size = new(size * 10), Position = new(0, y), Depth = depth };
 
     private sealed class NoDevice : ITextureDevice
     {
-        private nint made;
+        public int Made { get; private set; }
 
-        public nint CreateTexture(int width, int height) => ++made;
+        public nint CreateTexture(int width, int height) => ++Made;
 
         public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
         {
