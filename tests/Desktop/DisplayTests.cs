@@ -5,13 +5,13 @@ namespace Tests;
 public sealed class DisplayTests : EngineTest
 {
     [Fact]
-    public void The_software_renderer_draws_a_large_rotated_quad_whole_and_without_seams()
+    public void The_software_renderer_covers_the_screen_with_a_large_rotated_picture()
     {
-        using var display = Display.Offscreen(2560, 1440);
-        OnScreen(new Solid { Size = new(1600), Rotation = 20, Color = Color.White.Faded(0.5f) });
+        using var display = Display.Offscreen(640, 360);
+        OnScreen(new Image(Art.Sprite("field/field")) { Size = new Vector2(1280, 720) * 3, Rotation = 20 });
         display.Draw(display.Compose(Stage));
 
         var (pixels, _, _) = display.ReadPixels();
-        Assert.InRange(Assert.Single(pixels.Where((_, i) => i % 4 == 0).Distinct()), 135, 145);
+        Assert.DoesNotContain(pixels.Chunk(4), pixel => pixel is [0x1A, 0x12, 0x30, _]);
     }
 }

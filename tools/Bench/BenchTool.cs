@@ -1,6 +1,7 @@
 using Desktop;
 using Game;
 using SDL;
+using Tools.Headless;
 
 namespace Tools.Bench;
 
@@ -36,7 +37,7 @@ internal static class BenchTool
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         using var audio = AudioDevice.Open();
         using var store = new FileStore(folder);
-        using var player = new TimedGame(display, new() { Store = store, Mixer = audio?.Mixer, Save = LateSave.Fill, StayOnTitle = true, Tutorial = true });
+        using var player = new TimedGame(display, new() { Store = store, Mixer = audio?.Mixer, Save = FullGarrison.Fill, StayOnTitle = true, Tutorial = true });
 
         // First, while nothing in this process has been seen yet.
         var tour = FirstSightBench.Measure(card, player);

@@ -46,7 +46,7 @@ internal static class ProgramBench
     {
         using (var store = new FileStore(Path.Combine(home, "Gatewarden")))
         {
-            new HeadlessGame(new() { Store = store, Save = LateSave.Fill, StayOnTitle = true }).Dispose();
+            new HeadlessGame(new() { Store = store, Save = FullGarrison.Fill, StayOnTitle = true }).Dispose();
         }
 
         using var game = Launch(home);
@@ -65,7 +65,7 @@ internal static class ProgramBench
         // The tour ends on the drum, so a drum spent shows that it was followed.
         using var after = new FileStore(Path.Combine(home, "Gatewarden"));
         using var reloaded = new HeadlessGame(new() { Store = after, StayOnTitle = true });
-        return reloaded.Data.DrumCnt < LateSave.Drums ? peak : throw new InvalidOperationException("The program lost its way through the screens.");
+        return reloaded.Data.DrumCnt < FullGarrison.Drums ? peak : throw new InvalidOperationException("The program lost its way through the screens.");
     }
 
     private static Child Launch(string home) =>

@@ -9,11 +9,6 @@ namespace Tools.Gallery;
 /// <summary>A first wave, a busy one, and every skill at its height.</summary>
 internal static class BattleChapter
 {
-    private const int BusyWave = 60;
-
-    /// <summary>Floor by floor from the ground.</summary>
-    private static readonly string[] Garrison = ["Orge", "Hunter", "KnightHero", "Elf", "Archer", "WhiteMageHero", "IceMage", "FireMage", "LightningMageHero"];
-
     public static void Shoot(Album album)
     {
         using (var first = new HeadlessGame(new() { Save = MeetEveryMonster }))
@@ -34,7 +29,7 @@ internal static class BattleChapter
 
         void Busy(string picture, string? hero, float seconds)
         {
-            using var game = new HeadlessGame(new() { Save = LateSave });
+            using var game = new HeadlessGame(new() { Save = FullGarrison.Fill });
             game.Click("BattleBtn");
             game.Wait(1.5f);
             foreach (string kind in MonsterCfgRepository.GetAll().Where(row => row.Value.Type != MonsterType.Boss).Take(14).Select(row => row.Key).Append("SlimeKing"))
@@ -64,20 +59,5 @@ internal static class BattleChapter
         }
     }
 
-    private static string Slot(int index) => $"Unit/{index / 3 + 1}F/{index % 3 + 1}";
-
     private static void MeetEveryMonster(GameDataObservable record) => record.NewMonster = [.. CfgWaveRepository.GetAll().Values.Select(wave => wave.NewMonster)];
-
-    private static void LateSave(GameDataObservable record)
-    {
-        MeetEveryMonster(record);
-        (record.Wave, record.CastleLevel, record.ArcherLevel) = (BusyWave, CastleSpritesCfgRepository.GetAll().Keys.Last(), UnitManager.MaxArchers);
-        record.Archers = [.. Enumerable.Range(0, UnitManager.MaxArchers).Select(_ => new ArcherData { Level = 1 })];
-        foreach (var (index, hero) in Garrison.Index())
-        {
-            int code = UnitsCfgRepository.GetAll()[hero].Code;
-            record.AddUnlockUnit(code);
-            record.AddSlotData(Slot(index), code);
-        }
-    }
 }

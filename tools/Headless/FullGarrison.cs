@@ -3,14 +3,15 @@ using Game.LocalCfg;
 using Game.Observables;
 using Game.Units;
 
-namespace Tools.Bench;
+namespace Tools.Headless;
 
-/// <summary>A record with every feature open, the stand full of archers and a hero in every slot.</summary>
-internal static class LateSave
+/// <summary>A late record: every feature open, every monster met, the stand full of archers and a hero in every slot.</summary>
+public static class FullGarrison
 {
     public const int Drums = 99;
 
-    private static readonly string[] Garrison = ["Orge", "Hunter", "KnightHero", "Elf", "Archer", "WhiteMageHero", "IceMage", "FireMage", "LightningMageHero"];
+    /// <summary>Floor by floor from the ground.</summary>
+    private static readonly string[] Heroes = ["Orge", "Hunter", "KnightHero", "Elf", "Archer", "WhiteMageHero", "IceMage", "FireMage", "LightningMageHero"];
 
     public static void Fill(GameDataObservable record)
     {
@@ -18,7 +19,7 @@ internal static class LateSave
         (record.Gold, record.Energy.Value, record.Speed2Cnt, record.RepelCnt, record.DrumCnt) = (1_000_000, 999, 99, 0, Drums);
         record.NewMonster = [.. CfgWaveRepository.GetAll().Values.Select(wave => wave.NewMonster)];
         record.Archers = [.. Enumerable.Range(0, UnitManager.MaxArchers).Select(_ => new ArcherData { Level = 1 })];
-        foreach (var (index, hero) in Garrison.Index())
+        foreach (var (index, hero) in Heroes.Index())
         {
             int code = UnitsCfgRepository.GetAll()[hero].Code;
             record.AddUnlockUnit(code);
