@@ -19,17 +19,13 @@ internal sealed class Glyph
         ushort id = font.GetGlyph(character);
         Exists = id != 0;
         Advance = font.MeasureText([id]) / Oversize;
-        using var squares = font.GetGlyphPath(id);
+        var squares = font.GetGlyphPath(id);
         if (squares is { IsEmpty: false })
         {
-            var pixels = ReadPixels(squares);
-            if (character == '0')
-            {
-                RemoveSlash(pixels);
-            }
-
-            var strokes = Trace(pixels);
-            (Face, Outline) = (new Strokes(strokes, FaceWidth), new Strokes(strokes, OutlineWidth));
+            // Traced by whichever thread first paints it, so that a screen full of new text is quick to lay out.
+            var strokes = new Lazy<SKPoint[]>(() => Trace(character == '0' ? WithoutSlash(ReadPixels(squares)) : ReadPixels(squares)));
+            var centres = SKRect.Inflate(SKRectI.Round(SKMatrix.CreateScale(1 / Oversize, 1 / Oversize).MapRect(squares.Bounds)), -0.5f, -0.5f);
+            (Face, Outline) = (new Strokes(strokes, centres, FaceWidth), new Strokes(strokes, centres, OutlineWidth));
         }
     }
 
@@ -61,10 +57,11 @@ internal sealed class Glyph
     }
 
     /// <summary>With its slash joined up, a zero would pass for an eight.</summary>
-    private static void RemoveSlash(HashSet<(int X, int Y)> pixels)
+    private static HashSet<(int X, int Y)> WithoutSlash(HashSet<(int X, int Y)> pixels)
     {
         var (left, right, top, bottom) = (pixels.Min(p => p.X), pixels.Max(p => p.X), pixels.Min(p => p.Y), pixels.Max(p => p.Y));
         pixels.RemoveWhere(p => p.X > left && p.X < right && p.Y > top && p.Y < bottom);
+        return pixels;
     }
 
     /// <summary>Pairs of points: a line from each pixel's centre to each neighbour that it continues into.</summary>
@@ -88,13 +85,13 @@ internal sealed class Glyph
         return [.. ends];
     }
 
-    private sealed class Strokes(SKPoint[] ends, float width) : Drawing
+    private sealed class Strokes(Lazy<SKPoint[]> strokes, SKRect centres, float width) : Drawing
     {
-        internal override SKRect Extent => SKRect.Inflate(
-            new(ends.Min(end => end.X), ends.Min(end => end.Y), ends.Max(end => end.X), ends.Max(end => end.Y)), width / 2, width / 2);
+        internal override SKRect Extent => SKRect.Inflate(centres, width / 2, width / 2);
 
         internal override void Paint(SKCanvas canvas)
         {
+            var ends = strokes.Value;
             using var builder = new SKPathBuilder();
             for (int i = 0; i < ends.Length; i += 2)
             {
