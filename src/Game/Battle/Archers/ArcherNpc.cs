@@ -30,6 +30,9 @@ public sealed class ArcherNpc : Component
 
     public float Damage { get; private set; }
 
+    /// <summary>The damage of an arrow before talents and treasures.</summary>
+    public static float DamageAt(int level) => BaseDamage + DamagePerLevel * (level - 1);
+
     /// <param name="attackSFX">Whether a shot is heard; one sound serves a whole volley.</param>
     /// <param name="fouce">Shoots now, besides its regular shots.</param>
     public void OnLate(bool attackSFX, bool fouce)
@@ -54,7 +57,7 @@ public sealed class ArcherNpc : Component
     private void StartWave()
     {
         attackTimer = AttackSpeed;
-        Damage = Buff.CountArcherNpcDamage(BaseDamage + DamagePerLevel * (Services.Get<GameDataService>().Get().ArcherLevel - 1));
+        Damage = Buff.CountArcherNpcDamage(DamageAt(Services.Get<GameDataService>().Get().ArcherLevel));
     }
 
     private void PlayIdle() => PlayAnimation(AnimName.Idle, loop: true);

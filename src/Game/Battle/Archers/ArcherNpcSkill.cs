@@ -8,7 +8,8 @@ namespace Game.Effect;
 /// <summary>The archers' own skill: a tap on their stand makes them shoot faster for a few seconds.</summary>
 public sealed class ArcherNpcSkill : Component, ILateUpdate
 {
-    private const int Mp = 30;
+    public const int Mp = 30;
+
     private const float CD = 20;
     private const float SpeedValue = 0.5f;
     private const float Duration = 5;

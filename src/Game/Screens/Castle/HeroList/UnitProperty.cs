@@ -7,7 +7,7 @@ namespace Game.UI;
 /// <summary>All that the detail panel shows of one hero, and that hero's level-up.</summary>
 public sealed partial class UnitProperty : ObservableObject
 {
-    private const int GoldPerLevel = 250;
+    public const int GoldPerLevel = 250;
 
     private readonly GameDataObservable gameData = Services.Get<GameDataService>().Get();
 
