@@ -1,6 +1,8 @@
+using Game.Excel.Data;
 using Game.LocalCfg;
 using Game.Observables;
 using Game.Units;
+using CastleViewModel = Game.UI.CastleViewModel;
 
 namespace Tools.Playthrough;
 
@@ -20,7 +22,6 @@ internal sealed class Appraisal(GameDataObservable data, CastleStateObservable s
     private const float Helper = 0.1f;
 
     private const int MonstersInBattle = 40;
-    private const float WorkerPerBattle = 100;
 
     private readonly float total = ArcherDamage(data.ArcherLevel) + data.UnlockUnit.Sum(hero => HeroDamage(hero.UnitCache, hero.Damage));
 
@@ -37,7 +38,9 @@ internal sealed class Appraisal(GameDataObservable data, CastleStateObservable s
 
     public float OfArcherLevel() => (ArcherDamage(data.ArcherLevel + 1) - ArcherDamage(data.ArcherLevel)) / total;
 
-    public float OfWorker() => Income * WorkerPerBattle / Math.Max(pay, 1);
+    /// <summary>A worker digs for as long as a battle's stamina takes to come back.</summary>
+    public float OfWorker() =>
+        Income * CfgCommonRepository.GetById("WorkerHourCnt")!.FloatVal * CastleViewModel.BattleCost * data.Energy.RestoreSec / Math.Max(pay, 1);
 
     public float OfHero(Unit unit) => unit.Damage > 0 ? HeroDamage(unit, unit.Damage) / total : unit.ActiveSkill is null ? 0 : Helper;
 

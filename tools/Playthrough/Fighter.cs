@@ -1,4 +1,5 @@
 using Game.Effect;
+using Game.String;
 using Game.UI;
 using Game.Units;
 using Tools.Headless;
@@ -11,7 +12,7 @@ namespace Tools.Playthrough;
 /// </summary>
 internal sealed class Fighter(HeadlessGame game, Random random, Action heedGuides)
 {
-    private const float LongestBattle = 600;
+    private static readonly TimeSpan LongestBattle = TimeSpan.FromMinutes(15);
 
     // How far left a monster must have come, in world units, for a skill to be worth its mana.
     private const float InReach = 5;
@@ -26,11 +27,13 @@ internal sealed class Fighter(HeadlessGame game, Random random, Action heedGuide
     public Battle Fight()
     {
         var (state, frontier, skills) = (game.State, game.Data.Wave, Skills());
-        var (seconds, lowestHp, nextGlance) = (0f, 1f, 0f);
+        var (won, seconds, lowestHp, nextGlance) = (false, 0f, 1f, 0f);
+        var deadline = game.Clock.GetUtcNow() + LongestBattle;
 
         // Time also passes inside a click, so the battle is watched from within the scene.
         var watch = new Lifetime();
         Routines.Run(Watch(), watch);
+        Messenger.Subscribe<bool>(watch, MessengerKey.StopWave, result => won = result);
         while (state.WaveBegan)
         {
             heedGuides();
@@ -45,14 +48,14 @@ internal sealed class Fighter(HeadlessGame game, Random random, Action heedGuide
             }
 
             game.Step();
-            if (seconds > LongestBattle)
+            if (game.Clock.GetUtcNow() > deadline)
             {
                 throw new TimeoutException($"Wave {game.Data.CurWave} does not end.");
             }
         }
 
         watch.End();
-        return new(game.Data.CurWave, frontier, Won: lowestHp > 0, seconds, lowestHp);
+        return new(game.Data.CurWave, frontier, won, seconds, lowestHp);
 
         IEnumerator<Wait> Watch()
         {
@@ -98,14 +101,14 @@ internal sealed class Fighter(HeadlessGame game, Random random, Action heedGuide
     private void CloseDialog()
     {
         game.Wait(0.5f);
-        if (game.All<SkillMagicCircle>() is [var aim])
+        if (Array.Find(["MonsterDetail/CloseBtn", "WaveRespawn/GiveUpBtn"], game.CanClick) is { } button)
+        {
+            game.Click(button);
+        }
+        else if (game.All<SkillMagicCircle>() is [.., var aim])
         {
             float x = Crowd() + AimError * (2 * random.NextSingle() - 1);
             game.Drag(aim.Circle.WorldPosition, aim.Circle.WorldPosition with { X = Camera.WorldToScreen(new(x, 0)).X });
-        }
-        else if (Array.Find(["MonsterDetail/CloseBtn", "WaveRespawn/GiveUpBtn"], game.CanClick) is { } button)
-        {
-            game.Tap(button);
         }
     }
 

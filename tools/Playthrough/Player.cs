@@ -40,7 +40,7 @@ internal sealed class Player(HeadlessGame game, bool idle, Random random)
         if (!idle)
         {
             ClaimWhatIsDue();
-            shopper.Shop(gold);
+            shopper.Shop(gold, heldUp: game.Data.Wave == battle.Frontier);
         }
 
         return last = battle with { Gold = gold, InHand = game.Data.Gold, Purchases = new Holdings(game.Data).Since(before) };

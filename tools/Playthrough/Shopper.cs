@@ -19,11 +19,13 @@ internal sealed class Shopper(HeadlessGame game)
     private GameDataObservable Data => game.Data;
 
     /// <param name="paid">What the last battle paid.</param>
-    public void Shop(long paid)
+    /// <param name="heldUp">The next wave has beaten the player, who therefore saves for nothing.</param>
+    public void Shop(long paid, bool heldUp)
     {
         pay = paid > 0 ? paid : pay;
+        long soon = heldUp ? 0 : BattlesWorthSavingFor * pay;
         SpendTalentPoints();
-        while (Offers().Where(offer => offer.Price <= Data.Gold + BattlesWorthSavingFor * pay).MaxBy(offer => offer.Gain / offer.Price) is { } best
+        while (Offers().Where(offer => offer.Price <= Data.Gold + soon).MaxBy(offer => offer.Gain / offer.Price) is { } best
             && best.Price <= Data.Gold)
         {
             long left = Data.Gold - best.Price;
