@@ -34,6 +34,9 @@ internal static class BenchTool
     {
         WarmUp.Start();
         using var display = new Display();
+
+        // Stays connected after the window has gone: an X server whose last client leaves resets, and refuses the next meanwhile.
+        SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         using var audio = AudioDevice.Open();
         using var store = new FileStore(folder);
