@@ -11,14 +11,14 @@ namespace Tests.Soak;
 /// <summary>A soak that cannot fail proves nothing, so each of its checks is shown a planted fault.</summary>
 public class SoakTests
 {
-    private static readonly Dictionary<string, (Action<Session> Plant, string Finding)> Faults = new()
+    private static readonly Dictionary<string, (Action<Trial> Plant, string Finding)> Faults = new()
     {
         ["a callback throws"] = (_ => Routines.After(0, () => throw new InvalidOperationException("planted")), "planted"),
         ["drawing throws"] = (_ => Cover(new Undrawable()), "planted"),
         ["a pause has no panel"] = (InBattle(game => game.State.Pause(new())), "paused with nothing to dismiss"),
         ["a guide leaves its freeze"] = (InBattle(game => game.State.GuideTimeScale = 0), "paused with nothing to dismiss"),
         ["a mask stays up"] = (_ => Cover(new() { Fill = Insets.None, TakesPointer = true }), "input is blocked"),
-        ["the menu stays away"] = (session => session.Game.State.HideMainMenu = true, "input is blocked"),
+        ["the menu stays away"] = (trial => trial.Game.State.HideMainMenu = true, "input is blocked"),
         ["a close button is dead"] = (Audited(() => Cover(new Button("CloseBtn") { Fill = Insets.None })), "dismisses nothing"),
         ["the director stops"] = (InBattle(_ => UnitManager.Instance.Owner.Active = false), "never ends"),
         ["a wave starts again"] = (InBattle(_ => Messenger.Publish(MessengerKey.StartWave, 1)), "starts twice"),
@@ -27,9 +27,9 @@ public class SoakTests
         ["a win is paid but not counted"] = (InBattle(game => PayWin(game, times: 1)), "still locked"),
         ["a dialog opens again"] = (_ => Twice(Open<ConfigView>), "open twice"),
         ["a menu's dialog opens in battle"] = (InBattle(_ => Open<ConfigView>()), "over a battle"),
-        ["mana is overdrawn"] = (session => session.Game.State.MpPlus(int.MinValue), "state.MP is -"),
-        ["a stock is overdrawn"] = (session => session.Game.Data.RepelCnt = -1, "repelCnt is -1"),
-        ["the pile is no number"] = (session => session.Game.Data.Worker.AccumulateMoney = float.NaN, "is NaN"),
+        ["mana is overdrawn"] = (trial => trial.Game.State.MpPlus(int.MinValue), "state.MP is -"),
+        ["a stock is overdrawn"] = (trial => trial.Game.Data.RepelCnt = -1, "repelCnt is -1"),
+        ["the pile is no number"] = (trial => trial.Game.Data.Worker.AccumulateMoney = float.NaN, "is NaN"),
         ["a place is no number"] = (_ => Cover(new() { Position = new(float.NaN) }), "not a number"),
         ["gold is not saved"] = (Restarted(orderly: false, game => game.Data.Gold += 7), "does not reload the same"),
         ["a member is changed in reading"] = (Restarted(orderly: true, game => game.Data.Version = GameDataObservable.Revisions[0]), "version was"),
@@ -46,39 +46,39 @@ public class SoakTests
     [MemberData(nameof(FaultNames))]
     public void APlantedFaultIsFound(string fault)
     {
-        using var session = new Session(new() { Tables = new Dictionary<string, string> { ["Excel/cfg_guide"] = "[]" } }, new());
-        session.Game.Click("Agree");
-        session.Game.Click("StartBtn");
+        using var trial = new Trial(new() { Tables = new Dictionary<string, string> { ["Excel/cfg_guide"] = "[]" } }, new());
+        trial.Game.Click("Agree");
+        trial.Game.Click("StartBtn");
 
         var found = Assert.ThrowsAny<Exception>(() =>
         {
-            Faults[fault].Plant(session);
-            session.Wait(70, frameTime: 0.1f);
+            Faults[fault].Plant(trial);
+            trial.Wait(70, frameTime: 0.1f);
         });
         Assert.Contains(Faults[fault].Finding, found.Message, StringComparison.Ordinal);
     }
 
-    private static Action<Session> InBattle(Action<HeadlessGame> plant) => session =>
+    private static Action<Trial> InBattle(Action<HeadlessGame> plant) => trial =>
     {
-        session.Game.Click("BattleBtn");
-        plant(session.Game);
+        trial.Game.Click("BattleBtn");
+        plant(trial.Game);
     };
 
-    private static Action<Session> Restarted(bool orderly, Action<HeadlessGame> plant) => session =>
+    private static Action<Trial> Restarted(bool orderly, Action<HeadlessGame> plant) => trial =>
     {
-        plant(session.Game);
-        session.Wait(1);
-        session.Restart(orderly);
+        plant(trial.Game);
+        trial.Wait(1);
+        trial.Restart(orderly);
     };
 
-    private static Action<Session> Audited(Action plant, int times = 1) => session =>
+    private static Action<Trial> Audited(Action plant, int times = 1) => trial =>
     {
         for (int i = 0; i < times; i++)
         {
             plant();
         }
 
-        GrowthCheck.Audit(session);
+        GrowthCheck.Audit(trial);
     };
 
     private static void Twice(Action action) => (action + action)();

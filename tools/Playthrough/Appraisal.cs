@@ -19,7 +19,7 @@ internal sealed class Appraisal(GameDataObservable data, CastleStateObservable s
     private const float WithSkill = 2;
 
     /// <summary>The worth of a hero who deals no damage but helps the others, and of a slot for the next hero.</summary>
-    private const float Helper = 0.1f;
+    private const float Support = 0.1f;
 
     private const int MonstersInBattle = 40;
 
@@ -33,7 +33,7 @@ internal sealed class Appraisal(GameDataObservable data, CastleStateObservable s
     public float OfCastle(CastleSpritesCfg next, bool needsSlot)
     {
         int levelsToSlot = CastleSpritesCfgRepository.GetAll().FirstOrDefault(level => level.Key > data.CastleLevel && level.Value.GetSlotKeys().Any()).Key - data.CastleLevel;
-        return Toughness * (next.Hp - Castle.Hp) / Castle.Hp + Mana * (next.Mp - Castle.Mp) / state.MaxMp + (needsSlot && levelsToSlot > 0 ? Helper / levelsToSlot / 2 : 0);
+        return Toughness * (next.Hp - Castle.Hp) / Castle.Hp + Mana * (next.Mp - Castle.Mp) / state.MaxMp + (needsSlot && levelsToSlot > 0 ? Support / levelsToSlot / 2 : 0);
     }
 
     public float OfArcherLevel() => (ArcherDamage(data.ArcherLevel + 1) - ArcherDamage(data.ArcherLevel)) / total;
@@ -42,12 +42,12 @@ internal sealed class Appraisal(GameDataObservable data, CastleStateObservable s
     public float OfWorker() =>
         Income * CfgCommonRepository.GetById("WorkerHourCnt")!.FloatVal * CastleViewModel.BattleCost * data.Energy.RestoreSec / Math.Max(pay, 1);
 
-    public float OfHero(Unit unit) => unit.Damage > 0 ? HeroDamage(unit, unit.Damage) / total : unit.ActiveSkill is null ? 0 : Helper;
+    public float OfHero(Unit unit) => unit.Damage > 0 ? HeroDamage(unit, unit.Damage) / total : unit.ActiveSkill is null ? 0 : Support;
 
     /// <summary>A helper's levels only lengthen its skill.</summary>
     public float OfHeroLevel(UnitProperty hero) => hero.Damage > 0
         ? HeroDamage(hero.UnitCache, 1) / total
-        : Helper * (hero.SkillCache.TimeAt(hero.Level + 1) / hero.SkillCache.TimeAt(hero.Level) - 1);
+        : Support * (hero.SkillCache.TimeAt(hero.Level + 1) / hero.SkillCache.TimeAt(hero.Level) - 1);
 
     public float OfTreasure(Treasures treasure, int level)
     {

@@ -4,7 +4,7 @@ using Tools.Headless;
 namespace Tools.Soak;
 
 /// <summary>Clicks whatever is in reach, in fits and starts, on a machine that stutters, sleeps and loses power.</summary>
-internal sealed partial class CarelessPlayer(Session session, Totals totals, Random random)
+internal sealed partial class CarelessPlayer(Trial trial, Totals totals, Random random)
 {
     /// <summary>A launch of this many frames has had time to leak.</summary>
     private const int LongLaunch = 25_000;
@@ -33,7 +33,7 @@ internal sealed partial class CarelessPlayer(Session session, Totals totals, Ran
     private float frameTime = HeadlessGame.FrameTime;
     private float jitter;
 
-    private HeadlessGame Game => session.Game;
+    private HeadlessGame Game => trial.Game;
 
     public void PlayUntil(long frame)
     {
@@ -49,7 +49,7 @@ internal sealed partial class CarelessPlayer(Session session, Totals totals, Ran
             if (totals.Frames - start >= LongLaunch || totals.Frames >= frame)
             {
                 totals.Did("leak audits");
-                GrowthCheck.Audit(session);
+                GrowthCheck.Audit(trial);
             }
             else
             {
@@ -98,7 +98,7 @@ internal sealed partial class CarelessPlayer(Session session, Totals totals, Ran
         Pass(random.Next(1, 6));
         bool orderly = Chance(0.5);
         totals.Did(orderly ? "restarts, orderly" : "restarts, killed");
-        session.Restart(orderly, Chance(0.5) ? AnySpan() : default, Chance(0.2) ? random.Next(8) : null);
+        trial.Restart(orderly, Chance(0.5) ? AnySpan() : default, Chance(0.2) ? random.Next(8) : null);
     }
 
     private void Pass(int frames)
@@ -107,7 +107,7 @@ internal sealed partial class CarelessPlayer(Session session, Totals totals, Ran
         {
             totals.Frames++;
             bool stall = jitter > 0 && Chance(0.002);
-            session.Step(stall ? 3 * random.NextSingle() : frameTime * (1 + jitter * (2 * random.NextSingle() - 1)));
+            trial.Step(stall ? 3 * random.NextSingle() : frameTime * (1 + jitter * (2 * random.NextSingle() - 1)));
         }
     }
 

@@ -26,8 +26,8 @@ internal static class SoakTool
         {
             for (int save = 1; save <= saves; save++)
             {
-                using var session = new Session(new GameOptions { Seed = random.Next(), Save = save % 2 == 0 ? data => LateSave.Fill(data, random) : null }, totals);
-                new CarelessPlayer(session, totals, random).PlayUntil((long)frames * save / saves);
+                using var trial = new Trial(new GameOptions { Seed = random.Next(), Save = save % 2 == 0 ? data => LateSave.Fill(data, random) : null }, totals);
+                new CarelessPlayer(trial, totals, random).PlayUntil((long)frames * save / saves);
             }
         }
         catch (Exception error)

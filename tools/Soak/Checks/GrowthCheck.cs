@@ -16,11 +16,11 @@ public static class GrowthCheck
     private static readonly (int Nodes, int Subscriptions, int Routines) Allowance = (4, 0, 2);
 
     /// <summary>Ends at the menu of a new launch.</summary>
-    public static void Audit(Session session)
+    public static void Audit(Trial trial)
     {
-        var played = CensusAtRest(session);
-        session.Restart();
-        var fresh = CensusAtRest(session);
+        var played = CensusAtRest(trial);
+        trial.Restart();
+        var fresh = CensusAtRest(trial);
         if (played.Nodes > fresh.Nodes + Allowance.Nodes
             || played.Subscriptions > fresh.Subscriptions + Allowance.Subscriptions
             || played.Routines > fresh.Routines + Allowance.Routines)
@@ -29,29 +29,29 @@ public static class GrowthCheck
         }
     }
 
-    private static (int Nodes, int Subscriptions, int Routines) CensusAtRest(Session session)
+    private static (int Nodes, int Subscriptions, int Routines) CensusAtRest(Trial trial)
     {
         const float Settling = 6;
-        ReturnToMenu(session);
-        session.Wait(Settling + UnitManager.PoolIdleSeconds, SlowFrame);
-        ReturnToMenu(session);
-        var scene = session.Game.Stage.Scene;
+        ReturnToMenu(trial);
+        trial.Wait(Settling + UnitManager.PoolIdleSeconds, SlowFrame);
+        ReturnToMenu(trial);
+        var scene = trial.Game.Stage.Scene;
         scene.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime());
-        session.Wait(Settling, SlowFrame);
+        trial.Wait(Settling, SlowFrame);
 
         // The gold pop-ups are kept for reuse, as many as ever showed at once.
         int popUps = scene.GetAll<WaveEffectView>().Single().GoldCache.Parent!.GetAll<Node>().Count;
-        var (nodes, subscriptions, routines) = session.Game.Stage.Census;
+        var (nodes, subscriptions, routines) = trial.Game.Stage.Census;
         return (nodes - popUps, subscriptions, routines);
     }
 
     /// <summary>Sits out the battle and closes all that is open, which also shows that every way out works.</summary>
-    private static void ReturnToMenu(Session session)
+    private static void ReturnToMenu(Trial trial)
     {
         const int Patience = 10;
-        var game = session.Game;
+        var game = trial.Game;
         Widget? last = null;
-        for (int tries = 0; ; session.Wait(0.5f, SlowFrame))
+        for (int tries = 0; ; trial.Wait(0.5f, SlowFrame))
         {
             var live = game.All<Widget>();
             if (live.Find(widget => widget is Toggle { Name: "Agree", IsOn: false } && Reach.Answers(widget)) is { } agree)

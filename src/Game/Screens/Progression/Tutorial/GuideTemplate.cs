@@ -19,7 +19,7 @@ internal static class GuideTemplate
                 Bubble(view.ToolTip = new()),
                 view.Hand = Hand(),
                 view.AlphaMask = new("AlphaMask") { Fill = Insets.None },
-                view.SkipBtn = Kit.Button("SkipBtn", ButtonStyle.Blue, new(148, 64), Kit.Caption("跳过"), Kit.Icon("speed", 32))
+                view.SkipBtn = Kit.Button("SkipBtn", ButtonStyle.Blue, new(104, 44), Kit.Caption("跳过", 20), Kit.Icon("speed", 24))
                     .At(Anchors.TopLeft, GuideView.SkipMargin, -GuideView.SkipMargin),
             ],
         };

@@ -3,7 +3,7 @@ using Tools.Headless;
 namespace Tools.Soak;
 
 /// <summary>One save, played over many launches, with every check looking on.</summary>
-public sealed class Session : IDisposable
+public sealed class Trial : IDisposable
 {
     /// <summary>Frames between two looks at the whole scene.</summary>
     private const int SweepInterval = 10;
@@ -13,7 +13,7 @@ public sealed class Session : IDisposable
     private readonly Check[] checks;
     private float sinceSweep;
 
-    public Session(GameOptions options, Totals totals)
+    public Trial(GameOptions options, Totals totals)
     {
         Game = new(options with { Tutorial = true, StayOnTitle = true });
         checks =
