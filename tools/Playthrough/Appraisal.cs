@@ -44,7 +44,7 @@ internal sealed class Appraisal(GameDataObservable data, CastleStateObservable s
 
     public float OfHero(Unit unit) => unit.Damage > 0 ? HeroDamage(unit, unit.Damage) / total : unit.ActiveSkill is null ? 0 : Support;
 
-    /// <summary>A helper's levels only lengthen its skill.</summary>
+    /// <summary>A supporting hero's levels only lengthen its skill.</summary>
     public float OfHeroLevel(UnitProperty hero) => hero.Damage > 0
         ? HeroDamage(hero.UnitCache, 1) / total
         : Support * (hero.SkillCache.TimeAt(hero.Level + 1) / hero.SkillCache.TimeAt(hero.Level) - 1);
