@@ -13,7 +13,10 @@ public sealed record Platform
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    // This is where chance comes in: a host that brings no seed of its own gets a fresh one.
+#pragma warning disable RS0030
     public Random Random { get; init; } = new();
+#pragma warning restore RS0030
 
     /// <summary>The text of a design table by its key, or null when there is none.</summary>
     public Func<string, string?> ReadTable { get; init; } = AssetFiles.ReadTable;

@@ -15,7 +15,7 @@ public sealed class ContentTests
         ModifierRules.Talents, ModifierRules.Treasures, ModifierRules.Caps,
         ProgressRules.Castle, ProgressRules.ArchersAndWorkers, ProgressRules.Constants, ProgressRules.Levels, ProgressRules.Tasks,
         GuideRules.Guides, AssetRules.Drawings, AssetRules.Figures, AssetRules.Castles, AssetRules.Icons, AssetRules.Sounds, AssetRules.Glyphs,
-        TemplateRules.NamedByTables, TemplateRules.Registered,
+        TemplateRules.NamedByTables, TemplateRules.Registered, TemplateRules.Filled,
     ];
 
     [Fact]
@@ -86,6 +86,20 @@ public sealed class ContentTests
         Assert.Contains("misdrawn: ", findings);
     }
 
+    [Fact]
+    public void A_field_that_a_template_leaves_empty_is_listed()
+    {
+        string findings = Inspect(AssetFiles.ReadTable, catalog => catalog.AddTemplate("gauge", () => new Widget("Gauge")
+        {
+            Children = [new Widget("Dial") { Active = false, Components = [new Gauge { Caption = new Widget() }] }],
+        }));
+
+        Assert.Contains("gauge: Gauge/Dial Gauge.Needle is not filled", findings);
+        Assert.DoesNotContain("Gauge.Caption", findings);
+        Assert.DoesNotContain("Gauge.Face", findings);
+        Assert.DoesNotContain("Gauge.Shadow", findings);
+    }
+
     private static string Inspect(Func<string, string?> readTable, Action<AssetCatalog>? damage = null)
     {
         var findings = new Findings();
@@ -99,5 +113,18 @@ public sealed class ContentTests
         }
 
         return string.Join('\n', findings.Lines);
+    }
+
+    /// <summary>Its template fills the caption and forgets the needle; it finds its face itself, and a shadow if it has one.</summary>
+    private sealed class Gauge : Component
+    {
+        public Widget Caption = null!, Needle = null!, Face = null!;
+        public Widget? Shadow;
+
+        protected override void OnCreate()
+        {
+            Face = (Widget)Owner;
+            Shadow = Owner.Find("Shadow") as Widget;
+        }
     }
 }

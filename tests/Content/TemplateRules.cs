@@ -54,4 +54,74 @@ internal static class TemplateRules
             }
         }
     }
+
+    /// <summary>
+    /// A template fills its components' public fields, and one that it leaves empty throws only when its view binds.
+    /// Cells are handed to their lists as bare functions, so every parameterless builder in the game's code is
+    /// checked as well as every registered template.
+    /// </summary>
+    public static void Filled(Findings findings)
+    {
+        foreach (string address in Assets.Catalog.Addresses)
+        {
+            Assets.Load(address, null, load => findings.Attempt(address, () =>
+            {
+                if (load.Asset is Template template)
+                {
+                    RequireFilled(findings, address, template.Build);
+                }
+            }));
+        }
+
+        Stage.Current.Step(0);
+        const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var method in typeof(GameApp).Assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
+        {
+            if (method.GetParameters().Length == 0 && typeof(Node).IsAssignableFrom(method.ReturnType))
+            {
+                string name = $"{method.DeclaringType!.Name}.{method.Name}";
+                findings.Attempt(name, () => RequireFilled(findings, name, () => (Node)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!));
+            }
+        }
+
+        Stage.Current.Step(0);
+    }
+
+    /// <summary>
+    /// A component may fill a field itself when it is created, so a tree that shows an empty field is built once
+    /// more, with every object awake, and put into the scene; what is still empty after creation is a gap.
+    /// </summary>
+    private static void RequireFilled(Findings findings, string name, Func<Node> build)
+    {
+        if (EmptyFields(Node.Build(build)).Count == 0)
+        {
+            return;
+        }
+
+        var awake = Node.Build(build);
+        awake.GetAll<Node>().ForEach(node => node.Active = true);
+        Scene.Add(awake);
+        EmptyFields(awake).ForEach(field => findings.Add($"{name}: {field} is not filled"));
+        awake.Destroy();
+    }
+
+    private static List<string> EmptyFields(Node root)
+    {
+        var nullability = new NullabilityInfoContext();
+        List<string> empty = [];
+        foreach (object part in root.GetAll<object>())
+        {
+            foreach (var field in part.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (!field.FieldType.IsValueType && field.GetValue(part) is null && nullability.Create(field).ReadState == NullabilityState.NotNull)
+                {
+                    empty.Add($"{PathOf(part as Node ?? ((Component)part).Owner)} {field.DeclaringType!.Name}.{field.Name}");
+                }
+            }
+        }
+
+        return empty;
+    }
+
+    private static string PathOf(Node node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
 }

@@ -1,4 +1,3 @@
-using Game.Ad;
 using Game.Observables;
 using Game.Server;
 
