@@ -2,16 +2,23 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Steps at 50 Hz, at least once a frame: first the components that move things, then the contacts.</summary>
+/// <summary>
+/// Steps at 50 Hz: first the components that move things, then the contacts. A frame takes as many steps as fit
+/// into the time owed, none or several, and carries the rest, so that physics keeps the frames' pace at any rate.
+/// The stage has already cut a stall down to its longest frame, so one frame takes five steps at the most.
+/// </summary>
 internal sealed class PhysicsWorld
 {
     private const float StepSeconds = 0.02f;
+
+    /// <summary>Frame lengths are floats, and fifty frames of a fiftieth of a second must make fifty steps.</summary>
+    private const double Tolerance = 1e-6;
 
     private readonly List<Collider> colliders = [];
     private readonly List<(Bounds Box, Collider Collider)> bodies = [];
     private readonly List<Collider> previous = [];
     private readonly List<(Collider Sensor, Collider Other, Contact Kind)> reports = [];
-    private float owed;
+    private double owed;
     private long mark;
 
     private enum Contact
@@ -34,15 +41,13 @@ internal sealed class PhysicsWorld
     {
         float frame = stage.Delta;
         stage.Delta = StepSeconds;
-        owed += frame;
-        do
+        for (owed += frame; owed >= StepSeconds - Tolerance; owed -= StepSeconds)
         {
-            owed = Math.Max(owed - StepSeconds, 0);
             stage.Scene.FixedUpdate();
             FindContacts();
             Report();
         }
-        while (owed >= StepSeconds - 1e-5f);
+
         stage.Delta = frame;
     }
 

@@ -12,6 +12,9 @@ public sealed class Routine
     private long lastFrame = -1;
     private double due;
 
+    /// <summary>The last wait was for a time, not for the next frame.</summary>
+    private bool timed;
+
     internal Routine(IEnumerator<Wait> steps, Lifetime? lifetime) => (this.steps, this.lifetime) = (steps, lifetime);
 
     public bool IsRunning => !stopped && lifetime is not { Ended: true };
@@ -26,11 +29,17 @@ public sealed class Routine
         }
 
         lastFrame = stage.FrameCount;
+
+        // A timed wait ended at its due moment, somewhere inside this frame, and the next one counts from there: a
+        // chain of waits keeps the clock's pace instead of losing the rest of a frame at each link. Never from further
+        // back than the frame's start, so that waits shorter than a frame do not pile up a debt.
+        double from = timed ? Math.Max(due, stage.Time - stage.Delta) : stage.Time;
         try
         {
             if (steps.MoveNext())
             {
-                due = stage.Time + steps.Current.Duration;
+                float wait = steps.Current.Duration;
+                (due, timed) = (from + wait, wait > 0);
                 return;
             }
         }

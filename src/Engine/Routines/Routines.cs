@@ -27,10 +27,10 @@ public static class Routines
 
     private static IEnumerator<Wait> AtFixedRate(float period, Action action)
     {
-        for (double next = Frame.Time + period; ; next += period)
+        while (true)
         {
             Guard.Run(action);
-            yield return Wait.Seconds((float)(next - Frame.Time));
+            yield return Wait.Seconds(period);
         }
     }
 }

@@ -23,7 +23,30 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(Enumerable.Repeat(0.02f, 50), listener.Steps);
     }
 
+    [Theory]
+    [InlineData(0.005f)] // three frames in four take no step
+    [InlineData(0.025f)]
+    [InlineData(0.1f)] // five steps a frame
+    [InlineData(2f)] // a stall, cut short
+    public void A_contact_is_reported_once_a_step_however_many_steps_a_frame_takes(float frame)
+    {
+        Scene.Add(new Node { Position = new(-2.05f, 0), Components = [new Collider { Size = Vector2.One, Layer = 7 }, new Mover()] });
+        Scene.Add(new Node { Components = [new Collider { Size = Vector2.One, Senses = 7 }, new Listener(Calls)] });
+        for (int i = 0; i < 600; i++)
+        {
+            Stage.Step(frame);
+        }
+
+        Assert.Equal("enter" + string.Concat(Enumerable.Repeat(" stay", 19)) + " exit", TakeCalls());
+    }
+
     private static Node Body(int layer) => Scene.Add(new Node { Components = [new Collider { Size = Vector2.One, Layer = layer }] });
+
+    /// <summary>Walks in the physics step, as a monster does, and touches a box of its own size for twenty steps.</summary>
+    private sealed class Mover : Component, IFixedUpdate
+    {
+        public void FixedUpdate() => Owner.Position += new Vector2(0.1f, 0);
+    }
 
     private sealed class Listener(List<string> calls) : Component, ITriggerHandler, IFixedUpdate
     {

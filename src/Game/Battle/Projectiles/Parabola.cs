@@ -30,7 +30,7 @@ public sealed class Parabola : Component, IUpdate, IFixedUpdate
         Idle,
         Flying,
 
-        /// <summary>At the aim point, where a contact still hurts for one frame.</summary>
+        /// <summary>At the aim point, where a contact still hurts until the next physics step has looked for it.</summary>
         Arrived,
         Landed,
     }
@@ -62,10 +62,6 @@ public sealed class Parabola : Component, IUpdate, IFixedUpdate
             case Phase.Flying:
                 Fly();
                 break;
-            case Phase.Arrived when !ImmediateDestroy:
-                (phase, Owner.Depth, restLeft) = (Phase.Landed, FieldDepth.Landed, RestSeconds);
-                break;
-            case Phase.Arrived:
             case Phase.Landed when (restLeft -= Frame.Delta) <= 0:
                 DestroyToPool();
                 break;
@@ -74,15 +70,21 @@ public sealed class Parabola : Component, IUpdate, IFixedUpdate
 
     void IFixedUpdate.FixedUpdate()
     {
-        if (phase is not (Phase.Flying or Phase.Arrived) || target.OnField is not { } monster
-            || !monster.HitBox.Overlaps(Bounds.Around(Owner.Position, Size)))
+        if (phase is Phase.Flying or Phase.Arrived && target.OnField is { } monster
+            && monster.HitBox.Overlaps(Bounds.Around(Owner.Position, Size)))
         {
-            return;
+            DestroyToPool();
+            monster.SetDamage(damage);
+            attackDamage?.CountDamge(damage);
         }
-
-        DestroyToPool();
-        monster.SetDamage(damage);
-        attackDamage?.CountDamge(damage);
+        else if (phase == Phase.Arrived && ImmediateDestroy)
+        {
+            DestroyToPool();
+        }
+        else if (phase == Phase.Arrived)
+        {
+            (phase, Owner.Depth, restLeft) = (Phase.Landed, FieldDepth.Landed, RestSeconds);
+        }
     }
 
     /// <summary>Begins a flight, in place of any earlier one, and takes its first step.</summary>
