@@ -23,6 +23,13 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
     /// <summary>Pages that fill up again within this many frames are too few, and get another.</summary>
     private const int ShortestUse = 100;
 
+    /// <summary>
+    /// A picture with a texture of its own gives it back after this many frames out of sight, two seconds at the game's
+    /// pace. Such pictures are backgrounds and a dialog's largest art, a few megabytes each, and would otherwise stay
+    /// for as long as the page does.
+    /// </summary>
+    private const int UnseenSingleFrames = 80;
+
     private static readonly Cell Nowhere = new(0, default, default);
 
     private readonly int pageSize = density > 1.2f ? 4096 : 2048;
@@ -30,8 +37,8 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasStrip> unpainted = [];
 
-    /// <summary>The textures of pictures too large to share a page.</summary>
-    private readonly HashSet<nint> singles = [];
+    /// <summary>The textures of pictures too large to share a page, with their cells' keys.</summary>
+    private readonly Dictionary<nint, Key> singles = [];
 
     private int frame;
     private int clearedIn;
@@ -43,7 +50,7 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         var key = new Key(drawing, zoom, silhouette);
         if (!cells.TryGetValue(key, out var cell))
         {
-            cells[key] = cell = Reserve(drawing, zoom * density, silhouette);
+            cells[key] = cell = Reserve(key, zoom * density);
         }
 
         cell.LastUsed = frame;
@@ -60,7 +67,7 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
 
         foreach (var (key, cell) in cells)
         {
-            if (cell.LastUsed != frame || !singles.Contains(cell.Texture))
+            if (cell.LastUsed != frame || !singles.ContainsKey(cell.Texture))
             {
                 cells.Remove(key);
                 if (singles.Remove(cell.Texture))
@@ -70,7 +77,7 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
             }
         }
 
-        unpainted.RemoveAll(strip => !singles.Contains(strip.Texture));
+        unpainted.RemoveAll(strip => !singles.ContainsKey(strip.Texture));
         pages.ForEach(page => page.Clear());
         (overflowed, clearedIn) = (false, frame);
         return true;
@@ -84,11 +91,21 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         {
             PaintAll();
         }
+
+        foreach (var (texture, key) in singles)
+        {
+            if (frame - cells[key].LastUsed > UnseenSingleFrames)
+            {
+                cells.Remove(key);
+                singles.Remove(texture);
+                device.DestroyTexture(texture);
+            }
+        }
     }
 
     public void Dispose()
     {
-        foreach (nint texture in singles.Concat(pages.Select(page => page.Texture)))
+        foreach (nint texture in singles.Keys.Concat(pages.Select(page => page.Texture)))
         {
             device.DestroyTexture(texture);
         }
@@ -108,13 +125,14 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         unpainted.Clear();
     }
 
-    private Cell Reserve(Drawing drawing, float scale, bool silhouette)
+    private Cell Reserve(Key key, float scale)
     {
         // A clear pixel all round keeps filtering from picking up a neighbour.
+        var (drawing, _, silhouette) = key;
         var extent = drawing.Extent;
         var box = SKRectI.Ceiling(new SKRect(extent.Left * scale, extent.Top * scale, extent.Right * scale, extent.Bottom * scale), true);
         box.Inflate(1, 1);
-        if (Place(box.Width, box.Height) is not var (texture, x, y, size))
+        if (Place(key, box.Width, box.Height) is not var (texture, x, y, size))
         {
             overflowed = true;
             return Nowhere;
@@ -133,12 +151,12 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
             new(new Vector2(box.Left + 1, box.Top + 1) / scale, new Vector2(box.Right - 1, box.Bottom - 1) / scale));
     }
 
-    private (nint Texture, int X, int Y, Vector2 Size)? Place(int width, int height)
+    private (nint Texture, int X, int Y, Vector2 Size)? Place(Key key, int width, int height)
     {
         if (width * height > pageSize * pageSize / 32 || Math.Max(width, height) > pageSize / 2)
         {
             nint single = device.CreateTexture(width, height);
-            singles.Add(single);
+            singles.Add(single, key);
             return (single, 0, 0, new(width, height));
         }
 
@@ -156,7 +174,7 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         }
 
         pages.Add(new(device.CreateTexture(pageSize, pageSize), pageSize));
-        return Place(width, height);
+        return Place(key, width, height);
     }
 
     private readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);

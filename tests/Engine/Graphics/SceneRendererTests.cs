@@ -53,6 +53,38 @@ public sealed class SceneRendererTests : EngineTest
         Assert.Equal(made, device.Made);
     }
 
+    [Fact]
+    public void A_picture_with_a_texture_of_its_own_gives_it_back_after_a_while_out_of_sight()
+    {
+        var large = Picture(900);
+        OnScreen(large, Picture(100));
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+        nint first = renderer.Render(Stage.Scene, density: 1).Batches[0].Texture;
+
+        large.Active = false;
+        Render(renderer, frames: 40);
+        large.Active = true;
+        Assert.Equal(first, renderer.Render(Stage.Scene, density: 1).Batches[0].Texture);
+        Assert.Empty(device.Destroyed);
+
+        large.Active = false;
+        Render(renderer, frames: 200);
+        Assert.Equal([first], device.Destroyed);
+        large.Active = true;
+        var list = renderer.Render(Stage.Scene, density: 1);
+        Assert.Equal(2, list.Batches.Length);
+        Assert.DoesNotContain(first, list.Batches.ToArray().Select(batch => batch.Texture));
+    }
+
+    private void Render(SceneRenderer renderer, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            renderer.Render(Stage.Scene, density: 1);
+        }
+    }
+
     private static Image Picture(int size) => new(Art.Sprite("effects/spark")) { Size = new(size) };
 
     private static Solid Square(int size, float y = 0, float depth = 0) => new() { Size = new(size * 10), Position = new(0, y), Depth = depth };
@@ -61,14 +93,14 @@ public sealed class SceneRendererTests : EngineTest
     {
         public int Made { get; private set; }
 
+        public List<nint> Destroyed { get; } = [];
+
         public nint CreateTexture(int width, int height) => ++Made;
 
         public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
         {
         }
 
-        public void DestroyTexture(nint texture)
-        {
-        }
+        public void DestroyTexture(nint texture) => Destroyed.Add(texture);
     }
 }
