@@ -111,15 +111,22 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         }
     }
 
-    // A screen that opens asks for many pictures at once, so they are painted side by side.
+    // A screen that opens asks for many pictures at once, so they are painted side by side, a strip a core at a time,
+    // uploaded before the next are painted: all of a screen's strips at once would hold its pixels twice over.
     private void PaintAll()
     {
-        var bitmaps = new SKBitmap[unpainted.Count];
-        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = unpainted[i].Paint());
-        foreach (var (i, strip) in unpainted.Index())
+        int batch = Environment.ProcessorCount;
+        var bitmaps = new SKBitmap[Math.Min(batch, unpainted.Count)];
+        for (int first = 0; first < unpainted.Count; first += batch)
         {
-            using var bitmap = bitmaps[i];
-            device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+            int count = Math.Min(batch, unpainted.Count - first);
+            Parallel.For(0, count, i => bitmaps[i] = unpainted[first + i].Paint());
+            for (int i = 0; i < count; i++)
+            {
+                using var bitmap = bitmaps[i];
+                var strip = unpainted[first + i];
+                device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+            }
         }
 
         unpainted.Clear();
