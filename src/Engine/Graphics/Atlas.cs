@@ -15,7 +15,7 @@ internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area)
 /// Rasterises drawings as they are first needed, onto a shared page, so that they draw in few batches. When the page
 /// is full it starts over with what is on screen: a crowd spread over two pages would take a draw call for each part.
 /// </summary>
-internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
+internal sealed class Atlas(ITextureDevice device, float density, LargePictures large) : IDisposable
 {
     /// <summary>A large picture is painted in strips of about this size, so that every core can take some.</summary>
     private const int StripPixels = 48 * 1024;
@@ -72,7 +72,7 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
                 cells.Remove(key);
                 if (singles.Remove(cell.Texture))
                 {
-                    device.DestroyTexture(cell.Texture);
+                    large.Release(key);
                 }
             }
         }
@@ -98,16 +98,21 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
             {
                 cells.Remove(key);
                 singles.Remove(texture);
-                device.DestroyTexture(texture);
+                large.Release(key);
             }
         }
     }
 
     public void Dispose()
     {
-        foreach (nint texture in singles.Keys.Concat(pages.Select(page => page.Texture)))
+        foreach (var key in singles.Values)
         {
-            device.DestroyTexture(texture);
+            large.Release(key);
+        }
+
+        foreach (var page in pages)
+        {
+            device.DestroyTexture(page.Texture);
         }
     }
 
@@ -139,14 +144,14 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         var extent = drawing.Extent;
         var box = SKRectI.Ceiling(new SKRect(extent.Left * scale, extent.Top * scale, extent.Right * scale, extent.Bottom * scale), true);
         box.Inflate(1, 1);
-        if (Place(key, box.Width, box.Height) is not var (texture, x, y, size))
+        if (Place(key, box.Width, box.Height) is not var (texture, x, y, size, toPaint))
         {
             overflowed = true;
             return Nowhere;
         }
 
         int rows = Math.Max(StripPixels / box.Width, 1);
-        for (int top = 0; top < box.Height; top += rows)
+        for (int top = 0; toPaint && top < box.Height; top += rows)
         {
             var strip = SKRectI.Create(box.Left, box.Top + top, box.Width, Math.Min(rows, box.Height - top));
             unpainted.Add(new(drawing, scale, silhouette, strip, texture, x, y + top));
@@ -158,20 +163,21 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
             new(new Vector2(box.Left + 1, box.Top + 1) / scale, new Vector2(box.Right - 1, box.Bottom - 1) / scale));
     }
 
-    private (nint Texture, int X, int Y, Vector2 Size)? Place(Key key, int width, int height)
+    /// <summary>A place for a picture, and whether it still has to be painted there.</summary>
+    private (nint Texture, int X, int Y, Vector2 Size, bool ToPaint)? Place(Key key, int width, int height)
     {
         if (width * height > pageSize * pageSize / 32 || Math.Max(width, height) > pageSize / 2)
         {
-            nint single = device.CreateTexture(width, height);
+            var (single, isNew) = large.Take(key, width, height);
             singles.Add(single, key);
-            return (single, 0, 0, new(width, height));
+            return (single, 0, 0, new(width, height), isNew);
         }
 
         foreach (var page in pages)
         {
             if (page.Place(width, height) is var (x, y))
             {
-                return (page.Texture, x, y, new(pageSize));
+                return (page.Texture, x, y, new(pageSize), true);
             }
         }
 
@@ -184,5 +190,5 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         return Place(key, width, height);
     }
 
-    private readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);
+    internal readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);
 }

@@ -77,6 +77,26 @@ public sealed class SceneRendererTests : EngineTest
         Assert.DoesNotContain(first, list.Batches.ToArray().Select(batch => batch.Texture));
     }
 
+    [Fact]
+    public void The_world_and_a_screen_share_a_large_picture_until_neither_shows_it()
+    {
+        var (inWorld, onScreen) = (Picture(900), Picture(900));
+        Scene.Add(new Node { Children = [inWorld] });
+        OnScreen(onScreen);
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+
+        var both = Assert.Single(renderer.Render(Stage.Scene, density: 1).Batches.ToArray());
+        Assert.Equal((1, 2), ((int)both.Texture, both.Quads));
+        onScreen.Active = false;
+        Render(renderer, frames: 200);
+        Assert.Empty(device.Destroyed);
+        inWorld.Active = false;
+        Render(renderer, frames: 200);
+        Assert.Equal([1], device.Destroyed);
+        Assert.Equal(1, device.Made);
+    }
+
     private void Render(SceneRenderer renderer, int frames)
     {
         for (int i = 0; i < frames; i++)
