@@ -34,6 +34,6 @@ public sealed class AudioClip
     internal ISampleFeed OpenFeed(float position)
     {
         int frame = (int)(position * File.SampleRate) % File.Frames;
-        return Length > LongestKept ? new StreamedFeed(File, frame) : new KeptFeed(samples.Value, frame);
+        return Length > LongestKept ? new StreamedFeed(File, frame) : new KeptFeed(samples.Value, frame, File.KeptChannels);
     }
 }

@@ -93,8 +93,8 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
             }
         }
 
-        (previous, next) = (next, new(block[read], block[read + 1]));
-        read += 2;
+        (previous, next) = (next, feed.Channels == 1 ? new(block[read]) : new(block[read], block[read + 1]));
+        read += feed.Channels;
         return true;
     }
 }

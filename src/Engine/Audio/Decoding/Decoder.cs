@@ -1,7 +1,10 @@
 namespace Engine;
 
-/// <summary>One pass through a file as stereo samples, cut to the sound proper so that its end meets its beginning.</summary>
-internal sealed class Decoder(SoundFile file, int firstFrame)
+/// <summary>
+/// One pass through a file as interleaved samples, in stereo or in mono, cut to the sound proper so that its end
+/// meets its beginning.
+/// </summary>
+internal sealed class Decoder(SoundFile file, int firstFrame, int channels = Mixer.Channels)
 {
     private const int ChunkFrames = 2048;
 
@@ -19,13 +22,16 @@ internal sealed class Decoder(SoundFile file, int firstFrame)
         }
 
         int written = 0;
-        while (ReadChunk(Math.Min(toGive, (output.Length - written) / Mixer.Channels)) is > 0 and int frames)
+        while (ReadChunk(Math.Min(toGive, (output.Length - written) / channels)) is > 0 and int frames)
         {
             toGive -= frames;
             for (int i = 0; i < frames; i++)
             {
                 output[written++] = chunk[i * file.Channels];
-                output[written++] = chunk[(i + 1) * file.Channels - 1];
+                if (channels > 1)
+                {
+                    output[written++] = chunk[(i + 1) * file.Channels - 1];
+                }
             }
         }
 

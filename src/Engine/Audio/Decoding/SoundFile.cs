@@ -16,6 +16,9 @@ internal abstract class SoundFile(byte[] bytes)
     /// <summary>Frames that the codec gives before the sound proper.</summary>
     public int LeadIn { get; protected init; }
 
+    /// <summary>The channels of <see cref="DecodeAll"/>: a mono sound kept in stereo would take twice the memory.</summary>
+    public int KeptChannels => Math.Min(Channels, Mixer.Channels);
+
     protected byte[] Bytes => bytes;
 
     public static SoundFile Read(string path)
@@ -27,10 +30,11 @@ internal abstract class SoundFile(byte[] bytes)
 
     public abstract SampleReader Open();
 
+    /// <summary>The whole sound, in mono if the file is.</summary>
     public float[] DecodeAll()
     {
-        float[] samples = new float[Frames * Mixer.Channels];
-        new Decoder(this, 0).Read(samples);
+        float[] samples = new float[Frames * KeptChannels];
+        new Decoder(this, 0, KeptChannels).Read(samples);
         return samples;
     }
 }
