@@ -17,6 +17,10 @@ public sealed class AudioClip
         Name = Path.GetFileNameWithoutExtension(path);
         File = SoundFile.Read(path);
         samples = new(() => Task.Run(File.DecodeAll));
+        if (Length > LongestKept)
+        {
+            File.LeaveOnDisk();
+        }
     }
 
     /// <summary>The file's name without its extension.</summary>

@@ -4,11 +4,11 @@ namespace Engine;
 /// One pass through a file as interleaved samples, in stereo or in mono, cut to the sound proper so that its end
 /// meets its beginning.
 /// </summary>
-internal sealed class Decoder(SoundFile file, int firstFrame, int channels = Mixer.Channels)
+internal sealed class Decoder(SoundFile file, int firstFrame, int channels = Mixer.Channels) : IDisposable
 {
     private const int ChunkFrames = 2048;
 
-    private readonly SoundFile.SampleReader read = file.Open();
+    private readonly (SoundFile.SampleReader Read, IDisposable Source) reader = file.Open();
     private readonly float[] chunk = new float[ChunkFrames * file.Channels];
     private int toSkip = file.LeadIn + firstFrame;
     private int toGive = file.Frames - firstFrame;
@@ -38,5 +38,7 @@ internal sealed class Decoder(SoundFile file, int firstFrame, int channels = Mix
         return written;
     }
 
-    private int ReadChunk(int frames) => frames == 0 ? 0 : read(chunk, 0, Math.Min(frames, ChunkFrames) * file.Channels) / file.Channels;
+    public void Dispose() => reader.Source.Dispose();
+
+    private int ReadChunk(int frames) => frames == 0 ? 0 : reader.Read(chunk, 0, Math.Min(frames, ChunkFrames) * file.Channels) / file.Channels;
 }

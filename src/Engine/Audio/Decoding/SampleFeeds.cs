@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Hands a voice its clip's samples, a block at a time. Decoding happens on the thread pool.</summary>
-internal interface ISampleFeed
+internal interface ISampleFeed : IDisposable
 {
     /// <summary>Completes when the next block is decoded.</summary>
     Task Ready { get; }
@@ -21,6 +21,10 @@ internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channe
     public Task Ready => samples;
 
     public int Channels => channels;
+
+    public void Dispose()
+    {
+    }
 
     public ArraySegment<float> Next(bool loop)
     {
@@ -57,6 +61,9 @@ internal sealed class StreamedFeed : ISampleFeed
 
     public int Channels => Mixer.Channels;
 
+    /// <summary>Closes the file once the block being decoded, if any, is done.</summary>
+    public void Dispose() => ahead.ContinueWith(_ => decoder?.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
     public ArraySegment<float> Next(bool loop)
     {
         var (count, wrapped) = ahead.Result;
@@ -78,6 +85,7 @@ internal sealed class StreamedFeed : ISampleFeed
             return (count, false);
         }
 
+        decoder.Dispose();
         decoder = new Decoder(file, 0);
         return (decoder.Read(spare), true);
     }
