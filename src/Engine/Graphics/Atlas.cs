@@ -120,12 +120,13 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     // uploaded before the next are painted: all of a screen's strips at once would hold its pixels twice over.
     private void PaintAll()
     {
-        int batch = Environment.ProcessorCount;
+        int batch = Environment.ProcessorCount, first = 0;
         var bitmaps = new SKBitmap[Math.Min(batch, unpainted.Count)];
-        for (int first = 0; first < unpainted.Count; first += batch)
+        Action<int> paint = i => bitmaps[i] = unpainted[first + i].Paint();
+        for (; first < unpainted.Count; first += batch)
         {
             int count = Math.Min(batch, unpainted.Count - first);
-            Parallel.For(0, count, i => bitmaps[i] = unpainted[first + i].Paint());
+            Parallel.For(0, count, paint);
             for (int i = 0; i < count; i++)
             {
                 using var bitmap = bitmaps[i];
