@@ -33,7 +33,7 @@ internal static class BattleBench
         card.Add(
             "peak memory: all screens, then this battle",
             peak,
-            300,
+            250,
             "MB",
             $"private {own}; {PeakMegabytes(Process.GetCurrentProcess())} with 1,000 monsters, private {memory.PeakMegabytes}");
     }

@@ -21,7 +21,7 @@ internal static class ProgramBench
         double bare = Median(times.Select(time => time.Bare)), game = Median(times.Select(time => time.Game));
         card.Add("launch to an answered click, against a window", game / bare, 5, "x", $"{game:0} ms against {bare:0}");
         var (peak, own) = PeakMemory(Path.Combine(scratch, "tour"), tour);
-        card.Add("peak memory: the program, screens and a wave", peak, 300, "MB", $"private {own}");
+        card.Add("peak memory: the program, screens and a wave", peak, 250, "MB", $"private {own}");
     }
 
     private static double TimeBareWindow()
