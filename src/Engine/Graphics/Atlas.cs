@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine;
@@ -116,25 +117,49 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         }
     }
 
-    // A screen that opens asks for many pictures at once, so they are painted side by side, a strip a core at a time,
-    // uploaded before the next are painted: all of a screen's strips at once would hold its pixels twice over.
+    // A screen that opens asks for many pictures at once, so they are painted side by side while this thread uploads
+    // them. The painters keep no more than a strip a core ahead: all of a screen's strips at once would hold its
+    // pixels twice over.
     private void PaintAll()
     {
-        int batch = Environment.ProcessorCount, first = 0;
-        var bitmaps = new SKBitmap[Math.Min(batch, unpainted.Count)];
-        Action<int> paint = i => bitmaps[i] = unpainted[first + i].Paint();
-        for (; first < unpainted.Count; first += batch)
+        using var room = new SemaphoreSlim(Environment.ProcessorCount);
+        using var painted = new BlockingCollection<(AtlasStrip Strip, SKBitmap Bitmap)>();
+        var painting = Task.Run(() =>
         {
-            int count = Math.Min(batch, unpainted.Count - first);
-            Parallel.For(0, count, paint);
-            for (int i = 0; i < count; i++)
+            try
             {
-                using var bitmap = bitmaps[i];
-                var strip = unpainted[first + i];
-                device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+                Parallel.ForEach(unpainted, strip =>
+                {
+                    room.Wait();
+                    painted.Add((strip, strip.Paint()));
+                });
+            }
+            finally
+            {
+                painted.CompleteAdding();
+            }
+        });
+
+        try
+        {
+            foreach (var (strip, bitmap) in painted.GetConsumingEnumerable())
+            {
+                using (bitmap)
+                {
+                    device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+                }
+
+                room.Release();
             }
         }
+        finally
+        {
+            // Should an upload fail, the painters are let through to their end before what they use is put away.
+            room.Release(unpainted.Count);
+            Task.WaitAny(painting);
+        }
 
+        painting.GetAwaiter().GetResult();
         unpainted.Clear();
     }
 
