@@ -33,16 +33,19 @@ public static partial class Kit
             panel.With(close.At(Anchors.TopRight, 14, 16));
         }
 
-        return new Solid(name) { Fill = Insets.None, Color = Palette.Veil, TakesPointer = true, Components = [view], Children = [panel] };
+        return new Solid(name) { Fill = Insets.None, Color = Palette.Veil, TakesPointer = true, Components = [view, new FrontDialog()], Children = [panel] };
     }
 
-    /// <summary>Puts the player's gold astride the top left of a dialog's frame, since the veil dims the HUD's counter.</summary>
+    /// <summary>
+    /// Lays the player's gold over the HUD's gold counter, which the veil dims, so that the player finds it where it
+    /// always is and sees it once; the purses of dialogs stacked on each other cover one another too. It takes the
+    /// counter's place, with its coin in the same spot and a little more room to cover the counter's plus button.
+    /// </summary>
     public static Widget WithPurse(this Widget dialog)
     {
-        var gold = Text("PurseText", 30, Palette.Yellow).Sized(146).At(16, 0);
+        var gold = Text("PurseText", 30, Palette.Yellow).Sized(140).At(14, 0);
         gold.Add(new Purse());
-        dialog.Find("Frame")!.With(Surface(Skin.Pill, 200, 44, Icon("gold", 50).At(Anchors.Left, -8), gold).At(Anchors.TopLeft, 34, 12));
-        return dialog;
+        return dialog.With(Surface(Skin.Pill, 184, 44, Icon("gold", 46).At(Anchors.Left, -17), gold).At(Anchors.TopLeft, 110, -50));
     }
 
     /// <summary>A title that sits astride the top edge of its parent.</summary>

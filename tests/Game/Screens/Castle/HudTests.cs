@@ -75,7 +75,7 @@ public class HudTests
         using var game = HudWorld.Start(data => (data.Wave, data.Gold) = (4, 70));
         game.Click(button);
         game.Data.GoldPlus(7);
-        Assert.Equal("77", game.Text("Frame/PurseText"));
+        Assert.Equal("77", game.Text("PurseText"));
     }
 
     [Fact]
