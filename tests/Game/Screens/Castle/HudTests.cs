@@ -30,7 +30,7 @@ public class HudTests
 
         Assert.Equal(plate, game.Text("CurWaveText"));
         Assert.Equal("0", game.Text("PhysicalPowerText"));
-        Assert.Equal("05:00", game.Text("EnergyTime"));
+        Assert.Equal("+1 05:00", game.Text("EnergyTime"));
         Assert.DoesNotContain(["BattleBtn", "PreBattleBtn", "TaskBtn", "ConfigBtn", "UpgradeCastle"], game.Shows);
         Assert.All(["SpeedBtn", "RepelBtn", "AutoDrumBtn", "BattleConfigBtn"], name => Assert.True(game.CanClick(name)));
     }
