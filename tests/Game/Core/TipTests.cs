@@ -1,4 +1,5 @@
 using Game.UI;
+using Tests.Screens;
 
 namespace Tests;
 
@@ -41,5 +42,30 @@ public sealed class TipTests
         Tip.Hide();
         game.Step();
         Assert.False(game.Shows("Tip"));
+    }
+
+    [Theory]
+    [InlineData("BattleBtn")] // Too little stamina: the message stands over the main screen.
+    [InlineData("UpgradeCastle")] // Too little gold: the shop opens under the message.
+    [InlineData("AutoDrumBtn")] // The drum beats already: the message stands over the battle.
+    public void A_message_covers_no_button_and_not_the_drum_that_it_speaks_of(string button)
+    {
+        using var game = HudWorld.Start(data => (data.Wave, data.Gold, data.Energy.Value, data.DrumCnt) = (2, 0, button == "BattleBtn" ? 4 : 50, 2));
+        if (button == "AutoDrumBtn")
+        {
+            game.Click("BattleBtn");
+            game.Click(button);
+        }
+
+        game.Click(button);
+        Assert.NotNull(game.TipText);
+        game.Wait(1);
+        var strip = game.Find<Widget>("TipRect").ScreenBounds;
+        Assert.True(new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(strip.Min) && strip.Max.Y < Camera.ScreenSize.Y);
+
+        game.WaitUntil(() => !game.Shows("Tip"), seconds: 5);
+        var beneath = game.All<Widget>().FindAll(widget => (widget is IClickHandler && HeadlessGame.IsReachable(widget)) || (widget.Name == "AutoDrum" && widget.IsLive));
+        Assert.NotEmpty(beneath);
+        Assert.All(beneath, widget => Assert.False(widget.ScreenBounds.Overlaps(strip), widget.Name));
     }
 }

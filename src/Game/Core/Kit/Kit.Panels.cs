@@ -70,9 +70,12 @@ public static partial class Kit
 
     public static Row Badge(Color color, string text) => Badge(color, Text("BadgeText", 20, Palette.White, text));
 
-    /// <summary>The mark, on its parent's top right corner, that something can be done there.</summary>
+    /// <summary>
+    /// The mark, on its parent's top right corner, that something can be done there. It rises above the corner but
+    /// keeps within the sides, so that it never closes the gap to the next button in a row.
+    /// </summary>
     public static Image RedPoint(string name) =>
-        new(Art.Sprite("ui/red-point")) { Name = name, Anchor = Anchors.TopRight, Position = new(8, 8), Components = [new UIShake { Speed = 5, Distance = 2 }] };
+        new(Art.Sprite("ui/red-point")) { Name = name, Anchor = Anchors.TopRight, Position = new(0, 8), Components = [new UIShake { Speed = 5, Distance = 2 }] };
 
     public static Slider Bar(string name, float width, float height, Color color) =>
         new(name) { Size = new(width, height), Sprite = Skin.Pill, FillSprite = Art.Sprite("ui/bar-fill"), FillColor = color, Padding = new(3) };

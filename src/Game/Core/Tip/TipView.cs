@@ -8,9 +8,12 @@ public sealed class TipView : UIView<TipViewModel>
     private const float ShownY = 50;
     private const float SlideTime = 0.75f;
 
+    /// <summary>How high the strip rests over the main screen: clear of the row of buttons along its foot.</summary>
+    private const float AboveTheButtons = 74;
+
     private static readonly Logger Log = new(nameof(TipView));
 
-    public Widget TipRect = null!;
+    public Widget Station = null!, TipRect = null!;
     public Label Tip = null!;
     public Button Close = null!;
 
@@ -31,9 +34,33 @@ public sealed class TipView : UIView<TipViewModel>
         bind.Click(Close, vm.OnClose);
     }
 
+    /// <summary>
+    /// Rests above the main screen's bottom row of buttons, unless it would there cover something else that the player
+    /// can press, such as a dialog's buttons: then at the foot of the screen, beneath them. The strip is out of sight
+    /// meanwhile, so it hides nothing from the search.
+    /// </summary>
+    private void ChooseStation()
+    {
+        Station.Fill = new Insets(0, 0, 0, AboveTheButtons);
+        float hidden = TipRect.Position.Y;
+        TipRect.Position = TipRect.Position with { Y = ShownY };
+        var resting = TipRect.ScreenBounds;
+        TipRect.Position = TipRect.Position with { Y = hidden };
+        if (Stage.Current.Scene.GetAll<Widget>().Exists(widget => widget is IClickHandler && widget.IsLive && widget.ScreenBounds.Overlaps(resting) && CanBePressed(widget)))
+        {
+            Station.Fill = Insets.None;
+        }
+
+        static bool CanBePressed(Widget widget) => HitTest.At(widget.ScreenBounds.Center)?.IsWithin(widget) == true;
+    }
+
     private IEnumerator<Wait> Run()
     {
         TipRect.Position = TipRect.Position with { Y = HiddenY };
+
+        // A dialog that opens with the message, as the shop does after a refusal, has arrived one frame later.
+        yield return Wait.Frame;
+        ChooseStation();
         TipRect.MoveTo(TipRect.Position with { Y = ShownY }, SlideTime, Ease.OutCirc);
 
         // A refusal often opens the shop as well, which arrives in the same frame and must not dim the message.
@@ -53,7 +80,8 @@ public sealed class TipView : UIView<TipViewModel>
             ViewModel.Duration -= Frame.Delta;
         }
 
-        Cancel = true;
+        // On its way down it crosses buttons, and lets their clicks through.
+        (Cancel, Close.TakesPointer) = (true, false);
         TipRect.MoveTo(TipRect.Position with { Y = HiddenY }, SlideTime, Ease.InQuad);
         yield return Wait.Seconds(SlideTime);
         Dismiss();
