@@ -41,17 +41,34 @@ public sealed class TipView : UIView<TipViewModel>
     /// </summary>
     private void ChooseStation()
     {
-        Station.Fill = new Insets(0, 0, 0, AboveTheButtons);
         float hidden = TipRect.Position.Y;
         TipRect.Position = TipRect.Position with { Y = ShownY };
-        var resting = TipRect.ScreenBounds;
+        Station.Fill = HighUpCoversAButton() ? Insets.None : new Insets(0, 0, 0, AboveTheButtons);
         TipRect.Position = TipRect.Position with { Y = hidden };
-        if (Stage.Current.Scene.GetAll<Widget>().Exists(widget => widget is IClickHandler && widget.IsLive && widget.ScreenBounds.Overlaps(resting) && CanBePressed(widget)))
-        {
-            Station.Fill = Insets.None;
-        }
+    }
+
+    /// <summary>Whether the strip, shown, would cover a button of another view if it stood above the bottom row.</summary>
+    private bool HighUpCoversAButton()
+    {
+        var fill = Station.Fill;
+        Station.Fill = new Insets(0, 0, 0, AboveTheButtons);
+        var resting = TipRect.ScreenBounds;
+        Station.Fill = fill;
+        return Stage.Current.Scene.GetAll<Widget>().Exists(widget =>
+            widget is IClickHandler && widget.IsLive && !widget.IsWithin(Owner) && widget.ScreenBounds.Overlaps(resting) && CanBePressed(widget));
 
         static bool CanBePressed(Widget widget) => HitTest.At(widget.ScreenBounds.Center)?.IsWithin(widget) == true;
+    }
+
+    /// <summary>Once the dialog that kept the strip at the foot has gone, it rises clear of the bottom row again.</summary>
+    private void RiseWhenClear()
+    {
+        if (Station.Fill == Insets.None && !HighUpCoversAButton())
+        {
+            Station.Fill = new Insets(0, 0, 0, AboveTheButtons);
+            TipRect.Position = TipRect.Position with { Y = ShownY - AboveTheButtons };
+            TipRect.MoveTo(TipRect.Position with { Y = ShownY }, SlideTime / 2, Ease.OutCirc);
+        }
     }
 
     private IEnumerator<Wait> Run()
@@ -78,6 +95,7 @@ public sealed class TipView : UIView<TipViewModel>
         {
             yield return Wait.Frame;
             ViewModel.Duration -= Frame.Delta;
+            RiseWhenClear();
         }
 
         // On its way down it crosses buttons, and lets their clicks through.
