@@ -11,6 +11,8 @@ namespace Tests.Content;
 /// </summary>
 internal static class GuideCover
 {
+    private static readonly Bounds Screen = new(Vector2.Zero, Camera.ScreenSize);
+
     public static void Check(HeadlessGame game, CfgGuideStep step, Findings findings)
     {
         var guide = game.All<GuideView>().Single();
@@ -32,7 +34,7 @@ internal static class GuideCover
             }
 
             findings.Require(target is null || !Overlap(box, target.ScreenBounds), $"{at}: the {piece} covers the target {step.Target}");
-            findings.Require(new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(box.Min) && new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(box.Max), $"{at}: the {piece} leaves the screen");
+            findings.Require(Screen.Contains(box.Min) && Screen.Contains(box.Max), $"{at}: the {piece} leaves the screen");
         }
 
         for (int i = 0; i < pieces.Count; i++)
