@@ -25,6 +25,7 @@ internal static class GuideCover
         List<(Widget Widget, Bounds Box)> seen = dialog is null ? hud : [.. Readouts(dialog), .. hud.Where(readout => !Behind(dialog, readout.Box))];
         var pieces = Pieces(guide);
         string at = $"Step {step.Id}";
+        findings.Require(game.CanClick("SkipBtn"), $"{at}: the skip button cannot be clicked");
         foreach (var (piece, box) in pieces)
         {
             var clear = piece == "skip button" ? seen.Union(hud) : seen;
