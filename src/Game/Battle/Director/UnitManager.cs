@@ -130,7 +130,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
             return;
         }
 
-        if (mpTimer >= MpInterval)
+        if (Interval.Reached(mpTimer, MpInterval))
         {
             castleState.MpPlusWithBuff(1);
             mpTimer = 0;
