@@ -7,7 +7,8 @@ namespace Tests.Content;
 /// Lists what the tutorial's bubble, mascot, hand and skip button lie over on the screen of a step: the target itself,
 /// each other, and every label, bar and button that the player reads there. Those are the ones of the dialog that holds
 /// the target, and the HUD's that the dialog leaves in sight; with no dialog, all of the castle screen's. The skip
-/// button, which stays for the whole guide, keeps clear of the whole HUD besides.
+/// button, which stays for the whole guide, keeps clear of the whole HUD besides. The veil leaves all of the target's
+/// own in sight.
 /// </summary>
 internal static class GuideCover
 {
@@ -36,6 +37,16 @@ internal static class GuideCover
 
             findings.Require(target is null || !Overlap(box, target.ScreenBounds), $"{at}: the {piece} covers the target {step.Target}");
             findings.Require(Screen.Contains(box.Min) && Screen.Contains(box.Max), $"{at}: the {piece} leaves the screen");
+        }
+
+        // Words of the target that stand out past its edge, such as a count on a badge at its corner, show in the hole.
+        if (target is not null && guide.GuideMask.TargetAreaGraphic.Active)
+        {
+            var hole = guide.GuideMask.Hole;
+            foreach (var (widget, box) in Readouts(target))
+            {
+                findings.Require(hole.Contains(box.Min) && hole.Contains(box.Max), $"{at}: the veil covers {Describe(widget)} of the target");
+            }
         }
 
         for (int i = 0; i < pieces.Count; i++)
