@@ -17,8 +17,6 @@ public sealed class TutorialTests
         ["SpeedBtn"] = game => game.State.RealTimeScale,
         ["UpgradeArcher"] = game => game.Data.ArcherLevel,
         ["UpgradeCastle"] = game => game.Data.CastleLevel,
-        ["BuyBtn"] = game => game.Data.UnlockUnit.Count,
-        ["TakeToggle"] = game => game.Data.SlotDatas.Count,
         ["LevelBtn"] = game => game.Data.UnlockUnit.Sum(hero => hero.Level),
         ["UpLevelBtn"] = game => -game.Data.SkillPoint,
         ["TreasureBuyBtn"] = game => game.Data.TreasuresConfig.Count(treasure => treasure.Unlock),
@@ -33,14 +31,15 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void Every_step_shows_in_order_clear_of_its_target_and_its_click_is_never_refused(int seed, bool penniless)
+    public void Every_step_shows_in_order_hides_nothing_and_its_click_is_never_refused(int seed, bool penniless)
     {
         using var game = new HeadlessGame(new() { Tutorial = true, Seed = seed });
         List<CfgGuideStep> seen = [];
+        var covered = new Findings();
         game.PlayTutorial(step =>
         {
             seen.Add(step);
-            AssertLaidOut(game, step);
+            GuideCover.Check(game, step, covered);
             if (penniless && step.Step == 1)
             {
                 game.Data.Gold = 0;
@@ -54,9 +53,84 @@ public sealed class TutorialTests
             }
         });
 
+        Assert.True(!covered.Lines.Any(), string.Join('\n', covered.Lines));
         Assert.Equal(CfgGuideStepRepository.GetAll().Keys, seen.Select(step => step.Id));
         Assert.Empty(Gains.Keys.Except(seen.Where(step => !step.Any).Select(step => step.Target)));
         Assert.All(CfgGuideRepository.GetAll().Keys, id => Assert.True(game.Data.GuideState[id]));
+    }
+
+    /// <summary>What players did ahead of a guide that teaches it, which its steps must hold up to.</summary>
+    public static TheoryData<int, string> WentAhead => new()
+    {
+        { 5, "hired the bear hunter and put him in the castle's new slot" },
+        { 8, "took the marksman off the castle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WentAhead))]
+    public void A_guide_holds_for_a_player_who_went_ahead_of_it(int guideId, string ahead)
+    {
+        const string NewSlot = "Unit/2F/3", FirstSlot = "Unit/2F/2";
+        using var game = new HeadlessGame(new()
+        {
+            Tutorial = true,
+            Save = record =>
+            {
+                var earlier = CfgGuideRepository.GetAll().Keys.TakeWhile(id => id != guideId).ToList();
+                (record.Wave, record.CastleLevel, record.Guide) = (CfgGuideRepository.GetById(guideId)!.Wave, 2, earlier);
+                record.GuideState = earlier.ToDictionary(id => id, _ => true);
+                record.TaskCompletes = [.. CfgTaskRepository.GetAll().Keys.Take(record.Wave - 2)];
+                record.AddUnlockUnit(11);
+                record.AddSlotData(NewSlot, 11);
+                if (guideId == 8)
+                {
+                    record.RemoveSlotData(FirstSlot, 9);
+                }
+            },
+        });
+        List<int> seen = [];
+        var covered = new Findings();
+        game.FollowGuides(step =>
+        {
+            seen.Add(step.Id);
+            GuideCover.Check(game, step, covered);
+        });
+
+        Assert.True(!covered.Lines.Any(), string.Join('\n', covered.Lines));
+        Assert.Equal(CfgGuideStepRepository.GetAll().Values.Where(step => step.GuideId == guideId).Select(step => step.Id), seen);
+        Assert.True(game.Data.GuideState[guideId], $"A player who {ahead} does not get through guide {guideId}.");
+        Assert.Equal(11, game.Data.GetSlotData(NewSlot)?.Code);
+    }
+
+    /// <summary>Moves one of the guide's pieces over a widget of the first guide's last step, and has the check name it.</summary>
+    [Theory]
+    [InlineData("bubble", "BattleBtn")]
+    [InlineData("mascot", "HpText")]
+    [InlineData("hand", "GoldText")]
+    [InlineData("skip button", "LevelText")]
+    public void The_check_names_what_a_piece_is_moved_over(string piece, string widget)
+    {
+        using var game = new HeadlessGame(new() { Tutorial = true });
+        var covered = new Findings();
+        game.FollowGuides(step =>
+        {
+            if (step.Target == "BattleBtn")
+            {
+                var view = game.All<GuideView>().Single();
+                var mascot = view.ToolTip.Speaker.GetInChildren<Skeleton>()!;
+                var (moved, box) = piece switch
+                {
+                    "bubble" => (view.ToolTip.Horizontal, view.ToolTip.Horizontal.ScreenBounds),
+                    "mascot" => (view.ToolTip.Speaker, mascot.Figure.Extent.Transform(mascot.WorldMatrix)),
+                    "hand" => (view.Hand, ((Widget)view.Hand.Children[0]).ScreenBounds),
+                    _ => ((Widget)view.SkipBtn, view.SkipBtn.ScreenBounds),
+                };
+                moved.WorldPosition += game.Find<Widget>(widget).ScreenBounds.Center - box.Center;
+                GuideCover.Check(game, step, covered);
+            }
+        });
+
+        Assert.Contains(covered.Lines, line => line.StartsWith($"Step 103: the {piece} covers {widget}", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -78,18 +152,5 @@ public sealed class TutorialTests
         Assert.Equal(CfgGuideRepository.GetAll().Keys.Order(), met.Order());
         game.Click("BattleBtn");
         Assert.True(game.State is { WaveBegan: true, TimeScale: 1 });
-    }
-
-    private static void AssertLaidOut(HeadlessGame game, CfgGuideStep step)
-    {
-        var (screen, bubble) = (new Bounds(Vector2.Zero, Camera.ScreenSize), game.All<GuideToolTip>().Single().Extent);
-        var skip = game.Find<Widget>("SkipBtn").ScreenBounds;
-        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"Step {step.Id}: the bubble leaves the screen.");
-        Assert.True(game.CanClick("SkipBtn") && !skip.Overlaps(bubble), $"Step {step.Id}: the skip button is not clear.");
-        if (step.Target != "")
-        {
-            var target = game.Find<Widget>(step.Target).ScreenBounds;
-            Assert.False(target.Overlaps(bubble) || target.Overlaps(skip), $"Step {step.Id}: the target is covered.");
-        }
     }
 }

@@ -2,6 +2,7 @@ using Desktop;
 
 namespace Tests;
 
+[Collection(nameof(Display))]
 public sealed class DisplayTests : EngineTest
 {
     [Fact]

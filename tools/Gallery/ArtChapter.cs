@@ -28,7 +28,7 @@ internal static class ArtChapter
         Sheets("effects-clips", new(158, 700), Figures("effects").SelectMany(Strips).Select(cell => cell.Lifted(100)));
         string[] folders = ["icons", "icons/skills", "icons/talents", "icons/treasures", "projectiles"];
         Sheets("icons", new(212, 118), folders.SelectMany(Art.List).Select(name => Icon(name, Color.White)));
-        Sheets("treasure-silhouettes", new(212, 118), Art.List("icons/treasures").Select(name => Icon(name, Color.Black)));
+        Sheets("treasures-locked", new(212, 118), Art.List("icons/treasures").Select(name => Icon(name, TreasuresListView.Locked)));
 
         void Sheets(string name, Vector2 cell, IEnumerable<Widget> cells)
         {

@@ -5,7 +5,7 @@ using Tools.Headless;
 
 namespace Tools.Gallery;
 
-/// <summary>Every castle at every level, and what the player is told of a damaged save.</summary>
+/// <summary>Every castle at every level, alone and with its slots filled, and what the player is told of a damaged save.</summary>
 internal static class CastleChapter
 {
     private const int Columns = 5;
@@ -33,6 +33,7 @@ internal static class CastleChapter
             game.Step();
         }
 
+        GarrisonPages.Shoot(album, game);
         game.Dispose();
         game.Store.SetString(Game.Observables.GameDataObservable.Key, "{");
         using var recovered = new HeadlessGame(new() { Store = game.Store, StayOnTitle = true });

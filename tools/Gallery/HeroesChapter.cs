@@ -5,12 +5,13 @@ using Tools.Headless;
 
 namespace Tools.Gallery;
 
-/// <summary>The slots and the hero list: in a new game, in a late one, and with the dearest price that must fit.</summary>
+/// <summary>The slots and the hero list: in a new game, one level on, in a late one, and with the dearest price that must fit.</summary>
 internal static class HeroesChapter
 {
     public static void Shoot(Album album)
     {
         NewGame(album);
+        Levelled(album);
         LateGame(album);
         NineDigitPrice(album);
     }
@@ -25,6 +26,15 @@ internal static class HeroesChapter
         album.Take(game, "heroes-new-owned");
         game.Click("13");
         album.Take(game, "heroes-new-for-sale");
+    }
+
+    /// <summary>The first hero one level up, where its skill has grown by one step.</summary>
+    private static void Levelled(Album album)
+    {
+        using var game = new HeadlessGame(new() { Save = data => data.UnlockUnit[0].Level = 2 });
+        game.Click("Slot2F2");
+        game.Click("9");
+        album.Take(game, "heroes-levelled");
     }
 
     private static void LateGame(Album album)

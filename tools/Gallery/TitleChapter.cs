@@ -25,5 +25,11 @@ internal static class TitleChapter
         Tip.Show("体力不够，请购买体力。");
         game.Wait(1);
         album.Take(game, "tip");
+
+        // A refused upgrade opens the shop, whose buttons the message must leave free.
+        game.WaitUntil(() => !game.Shows("Tip"));
+        game.Click("UpgradeCastle");
+        game.Wait(1);
+        album.Take(game, "tip-over-shop");
     }
 }

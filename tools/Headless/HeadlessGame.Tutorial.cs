@@ -29,6 +29,11 @@ public sealed partial class HeadlessGame
     /// <param name="shown">Sees each step before its click, and may end the step itself.</param>
     public void FollowGuides(Action<CfgGuideStep>? shown = null)
     {
+        if (!Guide.IsRunning)
+        {
+            return;
+        }
+
         while (Guide.IsRunning)
         {
             Wait(SettleTime);
@@ -44,6 +49,29 @@ public sealed partial class HeadlessGame
                 FollowGuideStep();
             }
         }
+
+        HireAndPlace();
+    }
+
+    /// <summary>A guide that ends on a hero in the hero list leaves it to the player, as its words ask, to hire him and put him in the slot.</summary>
+    private void HireAndPlace()
+    {
+        if (All<UnitListView>() is not [{ ViewModel: { ShowProperty: true, Property: var hero } }])
+        {
+            return;
+        }
+
+        if (hero.Lock && Data.Gold >= hero.Price)
+        {
+            Click("BuyBtn");
+        }
+
+        if (hero.Unlock && !hero.HasSlot)
+        {
+            Click("TakeToggle");
+        }
+
+        Click("UnitListCloseBtn");
     }
 
     /// <summary>Plays on until the last guide is over. After a defeat it takes the guides' advice: it replays the wave before, and upgrades.</summary>

@@ -71,7 +71,20 @@ public sealed class Skeleton : Widget, IUpdate
         }
     }
 
-    public bool IsShown(string bone) => restAlphas[Figure.Bones.FindIndex(candidate => candidate.Name == bone)] > 0;
+    /// <summary>Whether a bone shows at rest: it and every bone that carries it. An unknown name shows nothing.</summary>
+    public bool IsShown(string bone)
+    {
+        int index = Figure.Bones.FindIndex(candidate => candidate.Name == bone);
+        for (int each = index; each >= 0; each = Figure.Bones[each].Parent)
+        {
+            if (restAlphas[each] <= 0)
+            {
+                return false;
+            }
+        }
+
+        return index >= 0;
+    }
 
     void IUpdate.Update()
     {
@@ -106,7 +119,7 @@ public sealed class Skeleton : Widget, IUpdate
             }
 
             var parent = i == 0 ? (Figure.ToPixels * transform, alpha) : placed[bones[i].Parent];
-            placed[i] = (About(bones[i].Pivot, pose) * parent.Item1, pose.Alpha * parent.Item2);
+            placed[i] = (Figure.Joint(bones[i].Pivot, pose) * parent.Item1, pose.Alpha * parent.Item2);
         }
 
         float zoom = Figure.Scale * painter.Magnification(transform);
@@ -121,14 +134,6 @@ public sealed class Skeleton : Widget, IUpdate
                 }
             }
         }
-    }
-
-    private static Matrix3x2 About(Vector2 pivot, in Pose pose)
-    {
-        var (sin, cos) = pose.Rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(pose.Rotation));
-        var matrix = new Matrix3x2(cos * pose.Scale.X, sin * pose.Scale.X, -sin * pose.Scale.Y, cos * pose.Scale.Y, 0, 0);
-        matrix.Translation = pivot + pose.Offset - Vector2.Transform(pivot, matrix);
-        return matrix;
     }
 
     private void BeginNext()

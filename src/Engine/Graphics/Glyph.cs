@@ -23,7 +23,7 @@ internal sealed class Glyph
         if (squares is { IsEmpty: false })
         {
             // Traced by whichever thread first paints it, so that a screen full of new text is quick to lay out.
-            var strokes = new Lazy<SKPoint[]>(() => Trace(character == '0' ? WithoutSlash(ReadPixels(squares)) : ReadPixels(squares)));
+            var strokes = new Lazy<SKPoint[]>(() => Trace(Mended(character, ReadPixels(squares))));
             var centres = SKRect.Inflate(SKRectI.Round(SKMatrix.CreateScale(1 / Oversize, 1 / Oversize).MapRect(squares.Bounds)), -0.5f, -0.5f);
             (Face, Outline) = (new Strokes(strokes, centres, FaceWidth), new Strokes(strokes, centres, OutlineWidth));
         }
@@ -56,11 +56,41 @@ internal sealed class Glyph
         return pixels;
     }
 
+    private static HashSet<(int X, int Y)> Mended(char character, HashSet<(int X, int Y)> pixels) => character switch
+    {
+        '0' => WithoutSlash(pixels),
+        '4' => OpenFour(pixels),
+        _ => pixels,
+    };
+
     /// <summary>With its slash joined up, a zero would pass for an eight.</summary>
     private static HashSet<(int X, int Y)> WithoutSlash(HashSet<(int X, int Y)> pixels)
     {
         var (left, right, top, bottom) = (pixels.Min(p => p.X), pixels.Max(p => p.X), pixels.Min(p => p.Y), pixels.Max(p => p.Y));
         pixels.RemoveWhere(p => p.X > left && p.X < right && p.Y > top && p.Y < bottom);
+        return pixels;
+    }
+
+    /// <summary>
+    /// The font's four is shut at the top and has its bar one row above its foot, so that, joined up, it passes for an
+    /// "A". This one is open at the top and its stem runs on two rows below the bar.
+    /// </summary>
+    private static HashSet<(int X, int Y)> OpenFour(HashSet<(int X, int Y)> pixels)
+    {
+        ReadOnlySpan<string> rows = [" # #", " # #", "#  #", "#  #", "####", "   #", "   #"];
+        var (left, top) = (pixels.Min(p => p.X), pixels.Min(p => p.Y));
+        pixels.Clear();
+        for (int y = 0; y < rows.Length; y++)
+        {
+            for (int x = 0; x < rows[y].Length; x++)
+            {
+                if (rows[y][x] == '#')
+                {
+                    pixels.Add((left + x, top + y));
+                }
+            }
+        }
+
         return pixels;
     }
 

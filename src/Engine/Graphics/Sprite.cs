@@ -49,6 +49,47 @@ public sealed class Sprite : Drawing
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
 
+    /// <summary>
+    /// The corners of the first and the last covered pixel of each row, rasterised at <paramref name="scale"/>, in the
+    /// picture's own units. Their hull holds everything that is drawn, however the picture is turned.
+    /// </summary>
+    internal List<Vector2> Outline(float scale)
+    {
+        var area = SKRectI.Ceiling(new SKRect(Extent.Left * scale, Extent.Top * scale, Extent.Right * scale, Extent.Bottom * scale), true);
+        List<Vector2> corners = [];
+        if (area.IsEmpty)
+        {
+            return corners;
+        }
+
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.Scale(scale);
+            Paint(canvas);
+        }
+
+        // A faint edge of smoothing is not yet a stroke.
+        const byte Covered = 32;
+        var alpha = bitmap.GetPixelSpan();
+        for (int y = 0; y < area.Height; y++)
+        {
+            var row = alpha.Slice(y * bitmap.RowBytes, area.Width);
+            int first = row.IndexOfAnyExceptInRange((byte)0, Covered), last = row.LastIndexOfAnyExceptInRange((byte)0, Covered);
+            if (first >= 0)
+            {
+                foreach (var corner in (ReadOnlySpan<Vector2>)[new(first, y), new(first, y + 1), new(last + 1, y), new(last + 1, y + 1)])
+                {
+                    corners.Add((corner + new Vector2(area.Left, area.Top)) / scale);
+                }
+            }
+        }
+
+        return corners;
+    }
+
     private SKPicture Record(Action<SKCanvas> paint, bool trim)
     {
         // Recording with a bounding-box tree shrinks the extent to what is really drawn.

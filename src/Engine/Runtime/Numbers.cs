@@ -9,10 +9,13 @@ public static class Numbers
 
     public static string ToText(this long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>At most seven significant digits, so that 0.15f × 100 reads 15 and not 15.000001.</summary>
-    public static string ToText(this float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// Six significant digits. A single's seventh carries the noise of the sums and products that make a figure
+    /// from its table's base and step: 0.15f × 100 reads 15 and not 15.000001, and 5 + 0.1f × 42 reads 9.2 and not 9.200001.
+    /// </summary>
+    public static string ToText(this float value) => value.ToString("G6", CultureInfo.InvariantCulture);
 
-    /// <summary>Fills a format text; floats are first cut to seven significant digits.</summary>
+    /// <summary>Fills a format text; floats are first cut to six significant digits.</summary>
     public static string Format(string format, params object?[] values) => string.Format(
         CultureInfo.InvariantCulture,
         format,

@@ -108,19 +108,4 @@ public sealed class SceneRendererTests : EngineTest
     private static Image Picture(int size) => new(Art.Sprite("effects/spark")) { Size = new(size) };
 
     private static Solid Square(int size, float y = 0, float depth = 0) => new() { Size = new(size * 10), Position = new(0, y), Depth = depth };
-
-    private sealed class NoDevice : ITextureDevice
-    {
-        public int Made { get; private set; }
-
-        public List<nint> Destroyed { get; } = [];
-
-        public nint CreateTexture(int width, int height) => ++Made;
-
-        public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-        {
-        }
-
-        public void DestroyTexture(nint texture) => Destroyed.Add(texture);
-    }
 }

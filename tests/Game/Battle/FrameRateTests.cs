@@ -32,4 +32,25 @@ public class FrameRateTests
         // Shots at once, after one second and after two. At close range an arrow can arrive between two physics steps.
         Assert.Equal(30, target.Wounds());
     }
+
+    /// <summary>Timers that sum frame times must fire on the frame that completes their interval, not on the one after.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(40)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void Mana_comes_at_its_pace_at_any_frame_rate(int fps)
+    {
+        const int Seconds = 30;
+        const float MpInterval = 0.75f;
+        using var game = Fight();
+        game.State.MpPlus(-FullMp);
+        for (int i = 0; i < Seconds * fps; i++)
+        {
+            game.Step(TimeSpan.FromSeconds(1.0 / fps));
+        }
+
+        Assert.InRange(game.State.MP, Seconds / MpInterval - 1, Seconds / MpInterval + 1);
+    }
 }

@@ -36,4 +36,27 @@ public sealed class TitleTests
 
         Assert.Equal(title, game.Shows("Document") ? game.Text("Document/TitleText") : null);
     }
+
+    [Fact]
+    public void The_title_and_the_settings_show_the_privacy_notice_in_one_look()
+    {
+        string[] fromTitle;
+        using (var game = new HeadlessGame(new() { StayOnTitle = true }))
+        {
+            var line = game.Find<Label>("AgreementText").ScreenBounds;
+            game.Tap(new Vector2(float.Lerp(line.Min.X, line.Max.X, 0.85f), line.Center.Y));
+            game.Wait(1);
+            fromTitle = Layout(game, "Document/Frame");
+        }
+
+        using var settings = new HeadlessGame();
+        settings.Click("ConfigBtn");
+        settings.Click("PrivateInfoBtn");
+        settings.Wait(1);
+        Assert.Equal(fromTitle, Layout(settings, "PrivateInfo/Frame"));
+    }
+
+    /// <summary>Where each piece of a panel stands, how large it is, and what it says or shows.</summary>
+    private static string[] Layout(HeadlessGame game, string panel) =>
+        [.. game.Find<Widget>(panel).GetAll<Widget>().Select(piece => $"{piece.Name} {piece.ScreenBounds.Center} {piece.Size} {(piece as Label)?.Text} {(piece as Image)?.Sprite?.Name}")];
 }

@@ -10,6 +10,12 @@ internal sealed class TextLayout
 {
     private const string NeverStartsLine = "，。、！？：；）》”…%,.!?:;)";
 
+    /// <summary>
+    /// Added where a Latin letter or a digit meets a Chinese character. The font leaves one pixel between letters, and
+    /// a digit's foot beside a character's last stroke then reads as one shape, most of all when outlined.
+    /// </summary>
+    private const float ScriptGap = 1;
+
     public List<Letter> Letters { get; } = [];
 
     public List<float> LineWidths { get; } = [];
@@ -40,6 +46,11 @@ internal sealed class TextLayout
             }
 
             var glyph = font[character];
+            if (x > 0 && ChangesScript(Letters[^1].Character, character))
+            {
+                x += ScriptGap;
+            }
+
             Letters.Add(new(character, glyph, color, link, x, LineWidths.Count));
             x += glyph.Advance;
             if (x > wrapWidth)
@@ -91,8 +102,9 @@ internal sealed class TextLayout
             first = Letters.Count - 1;
         }
 
+        // The line ends with its last letter, before any gap that was left for the next one.
         float width = Letters[first].X;
-        EndLine(width);
+        EndLine(width > 0 ? Letters[first - 1].X + Letters[first - 1].Glyph.Advance : 0);
         for (int i = first; i < Letters.Count; i++)
         {
             Letters[i] = Letters[i] with { X = Letters[i].X - width, Line = LineWidths.Count };
@@ -100,6 +112,10 @@ internal sealed class TextLayout
 
         return width;
     }
+
+    private static bool ChangesScript(char before, char after) => char.IsAsciiLetterOrDigit(before) ? IsChinese(after) : IsChinese(before) && char.IsAsciiLetterOrDigit(after);
+
+    private static bool IsChinese(char character) => character is >= '\u4E00' and <= '\u9FFF';
 
     private static bool MayBreak(char before, char after) =>
         !NeverStartsLine.Contains(after) && !((char.IsAsciiLetterOrDigit(before) || before == '.') && char.IsAsciiLetterOrDigit(after));

@@ -37,7 +37,7 @@ public sealed class ArcherNpc : Component
     /// <param name="fouce">Shoots now, besides its regular shots.</param>
     public void OnLate(bool attackSFX, bool fouce)
     {
-        if ((fouce || attackTimer >= AttackSpeed) && OnAttack(attackSFX))
+        if ((fouce || Interval.Reached(attackTimer, AttackSpeed)) && OnAttack(attackSFX))
         {
             PlayAnimation(AnimName.Attack, loop: false, playIdle ??= PlayIdle);
             attackTimer = fouce ? attackTimer : 0;

@@ -4,21 +4,31 @@ using Game.Server;
 
 namespace Game.Units;
 
-/// <summary>The battle's director: it starts and ends waves, knows every unit on the field and drives them all.</summary>
+/// <summary>
+/// The battle's director: it starts and ends waves, knows every unit on the field and drives them all. What the units
+/// and the screens ask of it, it passes on to the piece that knows: the monster registry, the spawner, the archers'
+/// stand, the heroes' roster, the summons and the skill caster.
+/// </summary>
 public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
 {
     /// <summary>Pooled copies that have been idle this long are cleared away.</summary>
     public const float PoolIdleSeconds = 300;
 
+    public const int MaxArchers = ArcherStand.MaxArchers;
+
     private const float MpInterval = 0.75f;
     private const int BattlesBeforeClearing = 4;
 
-    private static readonly Logger Log = new(nameof(UnitManager));
     private static readonly LaunchLocal<UnitManager> Current = new();
 
+    private readonly MonsterRegistry monsters = new();
     private CastleStateObservable castleState = null!;
     private GameDataObservable gameData = null!;
-    private ILocator locator = null!;
+    private MonsterSpawner spawner = null!;
+    private ArcherStand archers = null!;
+    private HeroRoster heroes = null!;
+    private SummonSquad summons = null!;
+    private SkillCaster skills = null!;
     private bool notInit = true;
     private float mpTimer;
 
@@ -63,9 +73,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         }
     }
 
-    private bool Paused => castleState.TimeScale <= 0;
-
-    private bool Running => !notInit && castleState.WaveBegan && !Paused;
+    private bool Running => !notInit && castleState.WaveBegan && castleState.TimeScale > 0;
 
     public void Init()
     {
@@ -73,15 +81,20 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         Messenger.Subscribe(Lifetime, MessengerKey.StopWave, StopWave);
         castleState = Services.Get<CastleStateService>().Get();
         gameData = Services.Get<GameDataService>().Get();
-        locator = Services.Get<ILocator>();
-        InitArcher();
+        var locator = Services.Get<ILocator>();
+        spawner = new(locator, castleState, gameData, monsters, MonsterBorn, MonsterCache, StartRoutine);
+        archers = new(locator, gameData, ArcherParent, ArcherAttack);
+        heroes = new(locator, HeroParent);
+        summons = new(locator, castleState, SummonBorn);
+        skills = new(locator, castleState, monsters, SkillEffect, Owner);
+        archers.Load();
         notInit = false;
     }
 
     /// <summary>Takes a monster that has just died out of the battle, which may win it.</summary>
     public void MonsterDaed(Monster monster)
     {
-        if (monsterUnits.Remove(monster))
+        if (monsters.Remove(monster))
         {
             monster.Destroy();
         }
@@ -96,9 +109,10 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
             return;
         }
 
-        for (int i = 0; i < monsterUnits.Count && castleState.WaveBegan; i++)
+        var all = monsters.All;
+        for (int i = 0; i < all.Count && castleState.WaveBegan; i++)
         {
-            monsterUnits[i].OnLate();
+            all[i].OnLate();
         }
     }
 
@@ -109,22 +123,14 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
             return;
         }
 
-        foreach (var slot in heroUnits)
+        heroes.Tick();
+        archers.Tick(fouce: false);
+        if (!summons.Tick())
         {
-            slot.Hero?.OnLate();
+            return;
         }
 
-        TickArchers(fouce: false);
-        for (int i = summonUnits.Count - 1; i >= 0; i--)
-        {
-            summonUnits[i].OnLate();
-            if (!castleState.WaveBegan)
-            {
-                return;
-            }
-        }
-
-        if (mpTimer >= MpInterval)
+        if (Interval.Reached(mpTimer, MpInterval))
         {
             castleState.MpPlusWithBuff(1);
             mpTimer = 0;
@@ -145,7 +151,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         castleState.WaveBegan = true;
         castleState.WaveNum = 1;
         wave = new();
-        Routines.Run(CreateMonsters(), wave);
+        Routines.Run(Spawning(), wave);
         Guide.Check(isBattle: true);
     }
 
@@ -163,9 +169,21 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         AudioManager.Instance.PlayBGM(AudioClipPath.BGM, MusicTransition.LinearFade);
     }
 
+    /// <summary>The wave's monsters, and then the win if the field is empty already.</summary>
+    private IEnumerator<Wait> Spawning()
+    {
+        var steps = spawner.CreateMonsters();
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        CheckWin();
+    }
+
     private void CheckWin()
     {
-        if (createMonsterFinish && monsterUnits.Count == 0)
+        if (spawner.Finished && monsters.All.Count == 0)
         {
             castleState.WaveBegan = false;
             Messenger.Publish(MessengerKey.StopWave, true);
@@ -176,17 +194,9 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
     private void ClearField()
     {
         wave?.End();
-        (wave, createMonsterFinish) = (null, false);
-        foreach (var waiting in monsterLoading.Values)
-        {
-            waiting.Clear();
-        }
-
-        monsterUnits.ForEach(monster => monster.Recycle());
-        monsterUnits.Clear();
-        while (summonUnits is [.., var summon])
-        {
-            summon.Destroy();
-        }
+        wave = null;
+        spawner.Clear();
+        monsters.RecycleAll();
+        summons.DestroyAll();
     }
 }

@@ -64,7 +64,7 @@ public abstract class Hero : BattleUnit
     {
         if (Property.AttackType != AttackType.Ground)
         {
-            if (attackTimer >= AttackInterval && OnAttack())
+            if (Interval.Reached(attackTimer, AttackInterval) && OnAttack())
             {
                 PlayAttack();
                 attackTimer = 0;

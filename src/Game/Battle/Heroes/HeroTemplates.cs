@@ -3,6 +3,12 @@ namespace Game.Units;
 /// <summary>The heroes' models, each named after its kind.</summary>
 public static class HeroTemplates
 {
+    /// <summary>
+    /// The field shows the heroes smaller than their drawings, so that a hero in the widest moment of his clips
+    /// stays inside his slot, between the pillars of every castle's bay.
+    /// </summary>
+    public const float Zoom = 0.78f;
+
     public static string Address(string name) => $"Assets/GameAsset/Unit/Hero/Model/{name}.prefab";
 
     internal static void Register(AssetCatalog catalog)
@@ -25,6 +31,7 @@ public static class HeroTemplates
     private static Node WhiteMage()
     {
         var glow = UnitParts.Effect("glow").Hidden();
+        glow.Scale = new(Zoom);
         glow.Depth = FieldDepth.Air - FieldDepth.Unit;
         return Build(new WhiteMageHero { CoolDownSka = glow }).With(glow);
     }
@@ -36,7 +43,7 @@ public static class HeroTemplates
         return new Node(name)
         {
             Depth = FieldDepth.Unit,
-            Children = [new Skeleton(figure), UnitParts.WeaponPoint(figure), UnitParts.Bar(52)],
+            Children = [new Skeleton(figure) { Scale = new(Zoom) }, UnitParts.WeaponPoint(figure, Zoom), UnitParts.Bar(52)],
             Components = [hero],
         };
     }

@@ -81,7 +81,7 @@ public abstract partial class Monster
 
     private void AttackTick()
     {
-        if (damageTimer >= MonsterCfg.AttackSpeed)
+        if (Interval.Reached(damageTimer, MonsterCfg.AttackSpeed))
         {
             damageTimer = 0;
             CastleState.HpPlusWithBuff(-Numbers.Saturate(MonsterCfg.Damage + (long)(MonsterCfg.Damage * 0.15 * gameData.Wave)));

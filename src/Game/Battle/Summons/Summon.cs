@@ -121,7 +121,7 @@ public abstract class Summon : BattleUnit, ITriggerHandler
         {
             SetState(SummonState.Find);
         }
-        else if (attackTimer >= MaxAttackTimer)
+        else if (Interval.Reached(attackTimer, MaxAttackTimer))
         {
             attackTimer = 0;
             monster.SetDamage(Damage);

@@ -12,7 +12,8 @@ internal static class UnitParts
         return bar;
     }
 
-    public static Node WeaponPoint(Figure figure) => new("WeaponPoint") { Position = figure.Weapon / Camera.PixelsPerUnit };
+    /// <param name="zoom">The scale at which the figure is shown.</param>
+    public static Node WeaponPoint(Figure figure, float zoom = 1) => new("WeaponPoint") { Position = figure.Weapon * zoom / Camera.PixelsPerUnit };
 
     /// <summary>An effect's figure, which plays its clip once from the moment it is live.</summary>
     public static Skeleton Effect(string name, Action? completed = null)

@@ -1,6 +1,9 @@
 namespace Game.Audio;
 
-/// <summary>Plays the music and the sound effects, and keeps the player's switches and volumes for them.</summary>
+/// <summary>
+/// Plays the music and the sound effects, and keeps the player's switches and volumes for them. The music, the effects
+/// and the clips that both play each have a piece of their own, to which the calls below are passed on.
+/// </summary>
 public sealed partial class AudioManager : Component, ILateUpdate
 {
     private const string BgMusicVolKey = "BGMVol";
@@ -11,25 +14,24 @@ public sealed partial class AudioManager : Component, ILateUpdate
     private const string SoundFxMuteKey = "SFXMute";
 
     private static readonly LaunchLocal<AudioManager?> Known = new(() => null);
-    private static readonly Logger Log = new(nameof(AudioManager));
 
-    private bool _musicOn = true;
-    private float _musicVolume = 1;
-    private bool _soundFxOn = true;
-    private float _soundFxVolume = 1;
+    // Made when this manager becomes the one; a second manager destroys itself before its first frame ends.
+    private MusicPlayer music = null!;
+    private EffectPlayer effects = null!;
+    private ClipLibrary clips = null!;
 
     /// <summary>Created on first use.</summary>
     public static AudioManager Instance => Known.Value ?? Scene.Add(new Node()).Add(new AudioManager());
 
-    public bool IsMusicOn { get => _musicOn; set => ToggleBGMMute(value); }
+    public bool IsMusicOn { get => music.On; set => ToggleBGMMute(value); }
 
-    public bool IsSoundOn { get => _soundFxOn; set => ToggleSFXMute(value); }
+    public bool IsSoundOn { get => effects.On; set => ToggleSFXMute(value); }
 
-    public float MusicVolume { get => _musicVolume; set => SetBGMVolume(value); }
+    public float MusicVolume { get => music.Volume; set => SetBGMVolume(value); }
 
-    public float SoundVolume { get => _soundFxVolume; set => SetSFXVolume(value); }
+    public float SoundVolume { get => effects.Volume; set => SetSFXVolume(value); }
 
-    public bool IsMasterMute { get => !_musicOn && !_soundFxOn; set => ToggleMute(!value); }
+    public bool IsMasterMute { get => !IsMusicOn && !IsSoundOn; set => ToggleMute(!value); }
 
     private static IKeyValueStore Store => Stage.Current.Platform.Store;
 
@@ -39,26 +41,13 @@ public sealed partial class AudioManager : Component, ILateUpdate
         ToggleSFXMute(on);
     }
 
-    public void ToggleBGMMute(bool on)
-    {
-        _musicOn = on;
-        musicSource.Mute = !on;
-        crossfadeSource?.Mute = !on;
-    }
+    public void ToggleBGMMute(bool on) => music.On = on;
 
-    public void ToggleSFXMute(bool on)
-    {
-        _soundFxOn = on;
-        sfxPool.ForEach(ApplyPreferences);
-    }
+    public void ToggleSFXMute(bool on) => effects.On = on;
 
-    public void SetBGMVolume(float volume) => musicSource.Volume = _musicVolume = Math.Clamp(volume, 0, 1);
+    public void SetBGMVolume(float volume) => music.Volume = volume;
 
-    public void SetSFXVolume(float volume)
-    {
-        _soundFxVolume = Math.Clamp(volume, 0, 1);
-        sfxPool.ForEach(ApplyPreferences);
-    }
+    public void SetSFXVolume(float volume) => effects.Volume = volume;
 
     public void SaveAllPreferences()
     {
@@ -66,9 +55,9 @@ public sealed partial class AudioManager : Component, ILateUpdate
         SaveBGMPreferences();
     }
 
-    public void SaveBGMPreferences() => Save(BgMusicMuteKey, _musicOn, BgMusicVolKey, _musicVolume);
+    public void SaveBGMPreferences() => Save(BgMusicMuteKey, IsMusicOn, BgMusicVolKey, MusicVolume);
 
-    public void SaveSFXPreferences() => Save(SoundFxMuteKey, _soundFxOn, SoundFxVolKey, _soundFxVolume);
+    public void SaveSFXPreferences() => Save(SoundFxMuteKey, IsSoundOn, SoundFxVolKey, SoundVolume);
 
     public void ClearAllPreferences()
     {
@@ -78,8 +67,13 @@ public sealed partial class AudioManager : Component, ILateUpdate
 
     void ILateUpdate.LateUpdate()
     {
-        EndFinishedEffects();
-        AdvanceTransition();
+        if (Known.Value != this)
+        {
+            return;
+        }
+
+        effects.EndFinished();
+        music.Advance();
     }
 
     protected override void OnCreate()
@@ -92,7 +86,7 @@ public sealed partial class AudioManager : Component, ILateUpdate
 
         Known.Value = this;
         Owner.Name = nameof(AudioManager);
-        Owner.Add(musicSource);
+        (music, effects, clips) = (new(Owner), new(Owner), new(Owner));
         IsMusicOn = Store.GetInt(BgMusicMuteKey, 1) != 0;
         MusicVolume = Store.GetFloat(BgMusicVolKey, 1);
         IsSoundOn = Store.GetInt(SoundFxMuteKey, 1) != 0;

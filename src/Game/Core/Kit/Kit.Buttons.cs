@@ -5,6 +5,8 @@ public static partial class Kit
     /// <summary>Between a dialog's cards, and between its buttons.</summary>
     public const float Gap = 16;
 
+    private const string CloseMark = "close";
+
     /// <summary>The usual size of a dialog's button.</summary>
     public static readonly Vector2 ButtonSize = new(240, 72);
 
@@ -42,10 +44,13 @@ public static partial class Kit
         new(size),
         new Image(Skin.Button(style)).With(Icon(icon, size - 32).At(Anchors.Top, 0, -4), Caption(caption, 20).At(Anchors.Bottom, 0, 8)));
 
-    public static Button CloseButton(string name = "CloseBtn") => Button(name, ButtonStyle.Red, new(60, 62), Icon("close", 32));
+    public static Button CloseButton(string name = "CloseBtn") => Button(name, ButtonStyle.Red, new(60, 62), Icon(CloseMark, 32));
 
     /// <summary>Closes a detail on the dark surface, and is quieter than the dialog's own.</summary>
-    public static Button DetailCloseButton(string name) => Pressable(name, new(44), Spot(44).With(Icon("close", 22)));
+    public static Button DetailCloseButton(string name) => Pressable(name, new(44), Spot(44).With(Icon(CloseMark, 22)));
+
+    /// <summary>Whether a button shows the mark of closing something.</summary>
+    public static bool Closes(Button button) => button.GetAll<Image>().Exists(image => image.Sprite?.Name == CloseMark);
 
     /// <summary>Makes anything a button that gives under the pointer; the area that is hit keeps its size.</summary>
     public static Button Pressable(string name, Vector2 size, Widget look) => Giving(new Button(name) { Size = size }, look);

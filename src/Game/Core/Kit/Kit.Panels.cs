@@ -33,16 +33,19 @@ public static partial class Kit
             panel.With(close.At(Anchors.TopRight, 14, 16));
         }
 
-        return new Solid(name) { Fill = Insets.None, Color = Palette.Veil, TakesPointer = true, Components = [view], Children = [panel] };
+        return new Solid(name) { Fill = Insets.None, Color = Palette.Veil, TakesPointer = true, Components = [view, new FrontDialog()], Children = [panel] };
     }
 
-    /// <summary>Puts the player's gold astride the top left of a dialog's frame, since the veil dims the HUD's counter.</summary>
+    /// <summary>
+    /// Lays the player's gold over the HUD's gold counter, which the veil dims, so that the player finds it where it
+    /// always is and sees it once; the purses of dialogs stacked on each other cover one another too. It takes the
+    /// counter's place, with its coin in the same spot and a little more room to cover the counter's plus button.
+    /// </summary>
     public static Widget WithPurse(this Widget dialog)
     {
-        var gold = Text("PurseText", 30, Palette.Yellow).Sized(146).At(16, 0);
+        var gold = Text("PurseText", 30, Palette.Yellow).Sized(140).At(14, 0);
         gold.Add(new Purse());
-        dialog.Find("Frame")!.With(Surface(Skin.Pill, 200, 44, Icon("gold", 50).At(Anchors.Left, -8), gold).At(Anchors.TopLeft, 34, 12));
-        return dialog;
+        return dialog.With(Surface(Skin.Pill, 184, 44, Icon("gold", 46).At(Anchors.Left, -17), gold).At(Anchors.TopLeft, 110, -50));
     }
 
     /// <summary>A title that sits astride the top edge of its parent.</summary>
@@ -67,9 +70,12 @@ public static partial class Kit
 
     public static Row Badge(Color color, string text) => Badge(color, Text("BadgeText", 20, Palette.White, text));
 
-    /// <summary>The mark, on its parent's top right corner, that something can be done there.</summary>
+    /// <summary>
+    /// The mark, on its parent's top right corner, that something can be done there. It rises above the corner but
+    /// keeps within the sides, so that it never closes the gap to the next button in a row.
+    /// </summary>
     public static Image RedPoint(string name) =>
-        new(Art.Sprite("ui/red-point")) { Name = name, Anchor = Anchors.TopRight, Position = new(8, 8), Components = [new UIShake { Speed = 5, Distance = 2 }] };
+        new(Art.Sprite("ui/red-point")) { Name = name, Anchor = Anchors.TopRight, Position = new(0, 8), Components = [new UIShake { Speed = 5, Distance = 2 }] };
 
     public static Slider Bar(string name, float width, float height, Color color) =>
         new(name) { Size = new(width, height), Sprite = Skin.Pill, FillSprite = Art.Sprite("ui/bar-fill"), FillColor = color, Padding = new(3) };

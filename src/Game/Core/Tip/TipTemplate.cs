@@ -1,6 +1,9 @@
 namespace Game.UI;
 
-/// <summary>A dark strip at the bottom of the screen, as wide as its message and its close button.</summary>
+/// <summary>
+/// A dark strip, as wide as its message, that goes away when clicked. It has no cross: on the dialogs over which it
+/// often stands, a red cross is their own way out.
+/// </summary>
 internal static class TipTemplate
 {
     public static Widget Build()
@@ -12,16 +15,24 @@ internal static class TipTemplate
             Components = [view],
             Children =
             [
-                view.TipRect = new Row("TipRect")
+                view.Station = new Widget("Station")
                 {
-                    Anchor = Anchors.Bottom,
-                    Spacing = 24,
-                    Padding = new(32, 14, 14, 14),
+                    Fill = Insets.None,
                     Children =
                     [
-                        new Image(Skin.Panel) { Fill = Insets.None },
-                        view.Tip = Kit.Text("TipText", 30, Palette.Yellow),
-                        view.Close = Kit.Button("TipCloseBtn", ButtonStyle.Red, new(44, 46), Kit.Icon("close", 24)),
+                        view.TipRect = new Row("TipRect")
+                        {
+                            Anchor = Anchors.Bottom,
+                            Spacing = 14,
+                            Padding = new(20, 10, 32, 10),
+                            Children =
+                            [
+                                new Image(Skin.Panel) { Fill = Insets.None },
+                                Kit.Icon("notice", 44),
+                                view.Tip = Kit.Text("TipText", 30, Palette.Yellow),
+                                view.Close = new Button("TipCloseBtn") { Fill = Insets.None },
+                            ],
+                        },
                     ],
                 },
             ],

@@ -24,6 +24,7 @@ public sealed class PausingPanelTests
         {
             Assert.Equal(0, game.State.TimeScale);
             game.Find<Widget>(panel).BringToFront();
+            game.Step();
             game.Click($"{panel}/CloseBtn");
             Assert.False(game.Shows(panel));
         }

@@ -107,6 +107,21 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_effect_volume_scales_each_effects_own_and_reaches_those_already_playing_on_their_own_player()
+    {
+        var effects = new EffectPlayer(Scene.Add(new Node()));
+        AudioSource[] playing = [effects.PlayOnce(clip, default, 1, 1, null)!, effects.PlayOnce(clip, default, 0.5f, 1, null)!];
+        effects.Volume = 0.4f;
+        Assert.Equal([0.4f, 0.2f], playing.Select(source => source.Volume));
+
+        effects.On = false;
+        playing = [.. playing, effects.PlayFor(clip, 1, default, 0.5f, singleton: false, 1, null)!];
+        effects.Volume = 3;
+        Assert.Equal([(1, true), (0.5f, true), (0.5f, true)], playing.Select(source => (source.Volume, source.Mute)));
+        Assert.True(Audio is { IsSoundOn: true, SoundVolume: 1, SoundFxPool: [] });
+    }
+
+    [Fact]
     public void An_effect_that_plays_out_before_its_count_does_still_ends() =>
         AssertLasts(clip.Length / 2, ended => Audio.PlayOneShot(clip, pitch: 2, callback: ended));
 

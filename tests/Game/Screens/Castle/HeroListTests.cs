@@ -47,7 +47,9 @@ public sealed class HeroListTests
         Assert.False(game.Shows("TakeToggle"));
         game.Click("BuyBtn");
         Assert.Equal(("金币不足", 599, 1), (game.TipText, game.Data.Gold, game.Data.UnlockUnit.Count));
+        Assert.False(game.Shows("UnitListCloseBtn"));
         game.Click("Shop/CloseBtn");
+        Assert.True(game.CanClick("UnitListCloseBtn"));
         game.WaitUntil(() => !game.Shows("Tip"));
 
         game.Data.Gold = 600;

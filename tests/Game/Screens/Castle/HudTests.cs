@@ -30,9 +30,42 @@ public class HudTests
 
         Assert.Equal(plate, game.Text("CurWaveText"));
         Assert.Equal("0", game.Text("PhysicalPowerText"));
-        Assert.Equal("05:00", game.Text("EnergyTime"));
+        Assert.Equal("+1 05:00", game.Text("EnergyTime"));
         Assert.DoesNotContain(["BattleBtn", "PreBattleBtn", "TaskBtn", "ConfigBtn", "UpgradeCastle"], game.Shows);
         Assert.All(["SpeedBtn", "RepelBtn", "AutoDrumBtn", "BattleConfigBtn"], name => Assert.True(game.CanClick(name)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_every_feature_open_and_every_mark_up_no_two_buttons_come_within_eight_pixels(bool battle)
+    {
+        using var game = HudWorld.Start(data =>
+            (data.Wave, data.Gold, data.SkillPoint, data.Worker.AccumulateMoney, data.Speed2Cnt, data.RepelCnt, data.DrumCnt) = (4, 10_000, 1, 500, 99, 99, 99));
+        if (battle)
+        {
+            game.Data.Wave = 2;
+            game.Click("BattleBtn");
+        }
+        else
+        {
+            string[] marks = ["RedPointCastle", "RedPointArcher", "RedPointSkill", "RedPointWorker", "EveryDaySignRedPoint", "TaskRedPoint", "WorkerBtn"];
+            Assert.All(marks, mark => Assert.True(game.Shows(mark), mark));
+        }
+
+        // A button takes up the room of all that it shows, its marks and badges included.
+        var buttons = game.All<UIView>().Where(view => view is CastleStateView or UpgradeView).SelectMany(view => view.Owner.GetAll<Button>())
+            .Where(button => button.IsLive)
+            .Select(button => (button.Name, Room: button.GetAll<Widget>().Where(part => part.IsLive).Select(part => part.ScreenBounds).Aggregate(Union)))
+            .ToList();
+        Assert.True(buttons.Count >= (battle ? 4 : 16));
+        foreach (var (a, b) in buttons.SelectMany((a, i) => buttons.Skip(i + 1).Select(b => (a, b))))
+        {
+            var gap = Vector2.Max(b.Room.Min - a.Room.Max, a.Room.Min - b.Room.Max);
+            Assert.True(Math.Max(gap.X, gap.Y) >= 8, $"{a.Name} and {b.Name} are {Math.Max(gap.X, gap.Y)} pixels apart");
+        }
+
+        static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
     }
 
     [Fact]
@@ -75,7 +108,7 @@ public class HudTests
         using var game = HudWorld.Start(data => (data.Wave, data.Gold) = (4, 70));
         game.Click(button);
         game.Data.GoldPlus(7);
-        Assert.Equal("77", game.Text("Frame/PurseText"));
+        Assert.Equal("77", game.Text("PurseText"));
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class TalentTests
     }
 
     /// <summary>Each talent's cap is its number.</summary>
-    private static HeadlessGame Open(Action<GameDataObservable> save)
+    internal static HeadlessGame Open(Action<GameDataObservable> save)
     {
         string[] names = ["BonusGold", "BonusExp", "Cooldown", "Damage", "CriticalChance", "Defense", "WindArrow", "HeroDamage", "FieldDefense"];
         var rows = names.Select((name, index) => $$"""  "{{name}}":{"MaxLevel":{{index + 1}}}  """);

@@ -14,11 +14,11 @@ public sealed class TreasureTests
         Assert.True(game.Shows("TreasureHint") && !game.Shows("TreasureInfoPanel"));
         game.Click("Sling");
         Assert.Equal(("宝物", "加5%", "传说", "1000"), (game.Text("NameText"), game.Text("DescText"), game.Text("LoreText"), game.Text("BuyPriceText")));
-        Assert.Equal(Color.Black, game.Find<Image>("Sling/Icon").Color);
+        Assert.Equal((TreasuresListView.Locked, true), (game.Find<Image>("Sling/Icon").Color, game.Shows("Sling/LockObj")));
         Assert.False(game.Shows("TreasureHint") || game.Shows("LvUpBtn") || game.Shows("EquipBtn"));
 
         game.Click("TreasureBuyBtn");
-        Assert.Equal((Color.White, "1500"), (game.Find<Image>("Sling/Icon").Color, game.Text("LvPriceText")));
+        Assert.Equal((Color.White, false, "1500"), (game.Find<Image>("Sling/Icon").Color, game.Shows("Sling/LockObj"), game.Text("LvPriceText")));
         Assert.True(game.Stored().TreasuresConfig[0].Unlock && !game.Shows("TreasureBuyBtn"));
 
         game.Click("LvUpBtn");

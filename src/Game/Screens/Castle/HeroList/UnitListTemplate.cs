@@ -39,9 +39,9 @@ internal static class UnitListTemplate
         Fill = new(Margin),
         Children =
         [
-            Kit.Spot(220).With(view.UnitParent = new Widget("UnitParent") { Scale = new(1.55f) }.At(0, -86)).At(Anchors.TopLeft, 4),
+            Kit.Spot(220).With(view.UnitParent = new Widget("UnitParent") { Scale = new(1.55f) }.At(0, -86)).At(Anchors.TopLeft, 12),
             view.UnitNameText = Kit.Text("UnitNameText", 40, Palette.Yellow).At(Anchors.TopLeft, InnerWidth - StatWidth, -6),
-            view.UnitPropertyCloseBtn = Kit.DetailCloseButton("UnitPropertyCloseBtn").At(Anchors.TopRight, 0, -4),
+            view.UnitPropertyCloseBtn = Kit.DetailCloseButton("UnitPropertyCloseBtn").At(Anchors.TopLeft, -8, 6),
             new Column
             {
                 Spacing = 6,

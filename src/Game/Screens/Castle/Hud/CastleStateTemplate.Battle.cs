@@ -23,7 +23,7 @@ internal static partial class CastleStateTemplate
             view.AutoDrum = Drum(view).At(Anchors.Bottom, 0, 4),
             new Row("Consumables")
             {
-                Spacing = 14,
+                Spacing = 16,
                 Children =
                 [
                     view.SpeedBtn = Consumable(

@@ -4,7 +4,7 @@ internal static partial class CastleStateTemplate
 {
     private static Row SideButtons(CastleStateView view) => new("FuncObject")
     {
-        Spacing = 6,
+        Spacing = 8,
         Children =
         [
             view.EveryDaySignBtn = SideButton("EveryDaySignBtn", "sign", "签到").With(view.EveryDaySignRedPoint = Kit.RedPoint("EveryDaySignRedPoint")),

@@ -48,19 +48,21 @@ internal static partial class CastleStateTemplate
                 view.GoldRect = CounterIcon("gold", 46),
                 view.GoldText = Kit.Text("GoldText", 30, Palette.Yellow),
                 view.AddGoldBtn = PlusButton("AddGoldBtn")).At(Anchors.BottomLeft, 102, 2),
+            NextStamina(view).At(Anchors.BottomLeft, 324, 34),
             Counter(
                 146,
                 view.EnergyRect = CounterIcon("stamina", 46),
                 view.PhysicalPowerText = Kit.Text("PhysicalPowerText", 30, Palette.White),
                 view.AddPhysicalPowerBtn = PlusButton("AddPhysicalPowerBtn")).At(Anchors.BottomLeft, 308, 2),
-            view.EnergyTimeGo = new Image(Skin.Pill)
-            {
-                Name = "EnergyTimeGo",
-                Size = new(96, 28),
-                Children = [CounterIcon("clock", 32), (view.EnergyTime = new("EnergyTime", "{0:mm:ss}") { Color = Palette.Cyan }).At(8, 0)],
-            }.At(Anchors.TopLeft, 332, -4),
         ],
     };
+
+    /// <summary>A tab behind the top of the stamina counter: how much stamina comes back, and when.</summary>
+    private static Widget NextStamina(CastleStateView view) => view.EnergyTimeGo = Kit.Surface(
+        Skin.Pill,
+        100,
+        34,
+        (view.EnergyTime = new("EnergyTime", "+{1} {0:mm:ss}") { Color = Palette.Cyan }).At(0, 4)).Named("EnergyTimeGo");
 
     private static Column CastleBars(CastleStateView view) => new("CastleBars")
     {

@@ -45,7 +45,7 @@ public sealed partial class CastleStateView : UIView<CastleViewModel>
 
         bind.Text(PhysicalPowerText, data.Energy, energy => energy.Value);
         bind.Shown(EnergyTimeGo, data.Energy, energy => energy.Active);
-        bind.Value(data.Energy, energy => energy.TimeDuration, left => EnergyTime.Show(left));
+        bind.Value(data.Energy, energy => energy.TimeDuration, left => EnergyTime.Show(left, data.Energy.RestoreValue));
 
         bind.Text(HpText, state, state => state.HP);
         bind.Text(MpText, state, state => state.MP);

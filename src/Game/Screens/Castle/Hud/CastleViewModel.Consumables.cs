@@ -105,13 +105,13 @@ public sealed partial class CastleViewModel
         {
             beat += CastleStateObservable.DelatTime;
             second += CastleStateObservable.DelatTime;
-            if (second >= 1)
+            if (Interval.Reached(second, 1))
             {
                 DrumTime = DrumTime.AddSeconds(-1);
                 second--;
             }
 
-            if (beat >= BeatInterval)
+            if (Interval.Reached(beat, BeatInterval))
             {
                 beat = 0;
                 AudioManager.Instance.PlayOneShot(AudioClipPath.Drum2);

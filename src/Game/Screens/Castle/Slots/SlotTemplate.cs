@@ -2,7 +2,8 @@ namespace Game.UI;
 
 internal static class SlotTemplate
 {
-    private static readonly Vector2 SlotSize = new(70, 96);
+    /// <summary>The room that every castle's bay leaves its hero between its pillars and below its arch or lintel.</summary>
+    private static readonly Vector2 SlotSize = new(56, 79);
 
     /// <summary>Where the hero of the first slot on the first floor stands, in world units.</summary>
     private static readonly Vector2 FirstSlot = new(-4.66f, -1.4f);

@@ -37,8 +37,8 @@ internal static class UpgradeTemplate
     private static Button Offer(string name, string icon, string title, Label level, Label cost) => Kit.Pressable(name, new(240, Height), new Image(Skin.Card).With(
         Kit.Icon(icon, 60).At(Anchors.Left, 4, 1),
         Kit.Text("Title", 20, Palette.Ink, title).At(Anchors.TopLeft, 72, -11),
-        new Row().With(level, Kit.Text("Unit", 20, Palette.Brown, "级")).At(Anchors.TopRight, -18, -11),
-        Kit.Surface(Skin.Button(ButtonStyle.Green), 170, 44, Kit.Caption("升级", 20).At(Anchors.Left, 10, 3), cost.At(Anchors.Right, -8, 3))
+        new Row().With(level, Kit.Text("Unit", 20, Palette.Brown, "级")).At(Anchors.TopRight, -34, -11),
+        Kit.Surface(Skin.Button(ButtonStyle.Green), 170, 44, Kit.Line(Kit.Caption("升级", 20), cost).At(0, 3))
             .At(Anchors.BottomRight, -6, 9)));
 
     private static Label Level(string name) => Kit.Text(name, 20, Palette.Brown);

@@ -6,9 +6,13 @@ public sealed class TreasuresListView : UIView<TreasuresListViewModel>, IPressHa
     public Image Icon = null!;
     public Label Caption = null!;
     public Widget EquipObj = null!;
+    public Widget LockObj = null!;
     public Widget Mark = null!;
 
     private const float LiftedScale = 1.2f;
+
+    /// <summary>A treasure not yet bought is drawn faded, so that it reads as waiting to be had, and not as a missing picture.</summary>
+    public static readonly Color Locked = Color.Hex(0x7D7590).Faded(0.6f);
     private static readonly TimeSpan TapTime = TimeSpan.FromMilliseconds(200);
 
     private DateTimeOffset pressedAt;
@@ -54,7 +58,11 @@ public sealed class TreasuresListView : UIView<TreasuresListViewModel>, IPressHa
         Owner.Name = vm.Name;
         (Icon.Sprite, Icon.Rotation) = (vm.Icon, vm.Euler);
         Caption.Text = vm.Treasure.Cfg.TextName;
-        bind.Value(vm.Treasure, t => t.Unlock, bought => (Icon.Color, Caption.Color) = bought ? (Color.White, Palette.Ink) : (Color.Black, Palette.Brown));
+        bind.Value(vm.Treasure, t => t.Unlock, bought =>
+        {
+            (Icon.Color, Caption.Color) = bought ? (Color.White, Palette.Ink) : (Locked, Palette.Brown);
+            LockObj.Active = !bought;
+        });
         bind.Shown(EquipObj, vm.Treasure, t => t.Equip);
     }
 

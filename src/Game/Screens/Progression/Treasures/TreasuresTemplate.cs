@@ -85,7 +85,7 @@ internal static class TreasuresTemplate
         "TreasureInfoPanel",
         view.TreasureImage = new("TreasureImage") { Scale = new(2) },
         view.NameText = Kit.Text("NameText", 40, Palette.Yellow),
-        view.TreasureInfoCloseBtn = Kit.DetailCloseButton("TreasureInfoCloseBtn").At(Anchors.TopRight, -20, -24),
+        view.TreasureInfoCloseBtn = Kit.DetailCloseButton("TreasureInfoCloseBtn").At(Anchors.TopLeft, 20, -24),
         Kit.Surface(
             Skin.PanelWell,
             InnerWidth,

@@ -39,9 +39,31 @@ public sealed class GuideMask(string name) : Graphic(name)
     {
         if (Target is not null)
         {
-            Hole = Air.Shrink(Target.ScreenBounds);
+            Hole = Air.Shrink(Extent(Target, Target.ScreenBounds));
             (TargetAreaGraphic.Size, TargetAreaGraphic.WorldPosition) = (Hole.Size, Hole.Center);
         }
+    }
+
+    /// <summary>
+    /// A box with the words inside a widget that stand out past it, such as the count on a badge at a button's corner,
+    /// which the veil and the frame would otherwise cut through. Words take in the badge or line that they stand in.
+    /// </summary>
+    private static Bounds Extent(Node node, Bounds box)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child is Label { IsLive: true, Text: var text } label && !string.IsNullOrWhiteSpace(text))
+            {
+                var words = (label.Parent as Row ?? (Widget)label).ScreenBounds;
+                box = new(Vector2.Min(box.Min, words.Min), Vector2.Max(box.Max, words.Max));
+            }
+
+            box = Extent(child, box);
+        }
+
+        return box;
     }
 
     protected override bool Catches(Vector2 point) => IsRaycastLocationValid(Vector2.Transform(point, WorldMatrix));

@@ -8,19 +8,16 @@ public sealed class GuideToolTip : Component
     /// <summary>How far the speaker stands above the bubble.</summary>
     public const float Headroom = 104;
 
+    /// <summary>Between the bubble and the target, which the tail bridges.</summary>
+    public const float Gap = 20;
+
     private const float Margin = 40;
-
-    /// <summary>Room for the tail, between the corners of the bubble and of the target.</summary>
-    private static readonly Insets Gap = new(-20);
-
-    private static readonly Bounds Room = new Insets(12, 12 + Headroom, 12, 12).Shrink(new(Vector2.Zero, Camera.ScreenSize));
 
     public Label Tip = null!;
     public Row Horizontal = null!;
     public Widget Continue = null!, Tail = null!, Speaker = null!;
 
-    /// <summary>What the bubble and its speaker cover of the screen.</summary>
-    public Bounds Extent => new Insets(0, -Headroom, 0, 0).Shrink(Horizontal.ScreenBounds);
+    private Vector2 size;
 
     /// <param name="text">Broken into lines by count alone.</param>
     /// <param name="cont">A click anywhere goes on.</param>
@@ -31,19 +28,46 @@ public sealed class GuideToolTip : Component
         Horizontal.Padding = new(Margin, Margin, Margin, cont ? 2 * Margin : Margin);
     }
 
-    /// <summary>Stands off a corner of the target, the upper right one if there is room; when not pointing, on the target itself.</summary>
-    public void PlaceBeside(in Bounds target, bool pointing)
+    /// <summary>Takes the bubble's size as the text makes it now, for the spots to try and the one to take.</summary>
+    public Vector2 Measure() => size = Horizontal.Size;
+
+    public void Place(in Spot spot)
     {
-        var (clear, size) = (Gap.Shrink(target), Horizontal.Size);
-        var side = new Vector2(clear.Max.X + size.X > Room.Max.X ? -1 : 1, clear.Max.Y + size.Y > Room.Max.Y ? -1 : 1);
-        var wanted = pointing ? clear.Center + side * (clear.Size + size) / 2 : clear.Center;
-        Horizontal.WorldPosition = Vector2.Clamp(wanted, Room.Min + size / 2, Room.Max - size / 2);
-
-        Tail.Active = pointing;
-        (Tail.Anchor, Tail.Scale) = (Anchors.Center - side / 2, side);
-
-        // He keeps to the far end, and faces the target.
-        float end = pointing ? side.X : -1;
-        (Speaker.Position, Speaker.Scale) = (new(end * (size.X / 2 - 2 * Margin), size.Y / 2), new(-end, 1));
+        Horizontal.WorldPosition = spot.Center;
+        Tail.Active = spot.Side != Vector2.Zero;
+        (Tail.Anchor, Tail.Scale) = (Anchors.Center - spot.Side / 2, Tail.Active ? spot.Side : Vector2.One);
+        (Speaker.Position, Speaker.Scale) = (Feet(spot.End), new(spot.Face, 1));
     }
+
+    /// <summary>What the bubble, its tail and its speaker would cover at a spot, at the measured size; the tail's is empty where it has none.</summary>
+    public (Bounds Bubble, Bounds Tail, Bounds Speaker) Footprint(in Spot spot)
+    {
+        var bubble = Bounds.Around(spot.Center, size);
+        var tail = default(Bounds);
+        if (spot.Side != Vector2.Zero)
+        {
+            var corner = spot.Center - spot.Side * size / 2;
+            var (near, far) = (corner - spot.Side * Tail.Pivot * Tail.Size, corner + spot.Side * (Vector2.One - Tail.Pivot) * Tail.Size);
+            tail = new(Vector2.Min(near, far), Vector2.Max(near, far));
+        }
+
+        var figure = (Skeleton)Speaker.Children[0];
+        var pose = Matrix3x2.CreateScale(figure.Scale) * Matrix3x2.CreateTranslation(figure.Position)
+            * Matrix3x2.CreateScale(spot.Face, 1) * Matrix3x2.CreateTranslation(spot.Center + Feet(spot.End));
+        return (bubble, tail, figure.Figure.Extent.Transform(pose));
+    }
+
+    /// <summary>A spot at which the speaker stands at one end and looks at a point, or to the right when there is none.</summary>
+    public Spot SpotAt(Vector2 center, Vector2 side, float end, Vector2? lookAt) =>
+        new(center, side, end, lookAt is { } point && point.X < center.X + Feet(end).X ? -1 : 1);
+
+    /// <summary>Where the speaker stands on the bubble's top edge, at one end (-1 the left, 1 the right), from its centre.</summary>
+    private Vector2 Feet(float end) => new(end * (size.X / 2 - 2 * Margin), size.Y / 2);
+
+    /// <summary>
+    /// Where the bubble stands. <see cref="Side"/> is the side of the target on which it stands, with its tail at the
+    /// corner that faces the target, or zero when it stands apart and has no tail. The speaker stands at one
+    /// <see cref="End"/> of its top, and looks one way: <see cref="Face"/> 1 is to the right.
+    /// </summary>
+    public readonly record struct Spot(Vector2 Center, Vector2 Side, float End, float Face);
 }

@@ -1,15 +1,27 @@
 using Game.Excel.Data;
+using static Game.UI.GuideToolTip;
 
 namespace Game.UI;
 
-// What the player sees of a step. It is placed afresh every frame, because targets pop in and scroll.
+// What the player sees of a step: the hand, the bubble with its speaker, and the skip button each go where they hide
+// nothing that the player reads or presses. They are placed again whenever the target or anything around it moves,
+// because targets pop in and scroll.
 public sealed partial class GuideView : ILateUpdate
 {
     internal const float SkipMargin = 8;
 
     private const float FadeSeconds = 0.2f;
 
-    private static readonly Vector2[] SkipCorners = [Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft];
+    /// <summary>The glow of the hole's frame, which the bubble and the speaker leave free.</summary>
+    private const float Glow = 16;
+
+    /// <summary>Where nothing is in the way: the hand's place while it is hidden.</summary>
+    private static readonly Bounds Away = new(new(-1e4f), new(-1e4f));
+
+    private static readonly Bounds Screen = new(Vector2.Zero, Camera.ScreenSize);
+
+    private readonly GuideSight sight = new();
+    private (Bounds? Focus, Vector2 Size, bool Presenting) placed;
 
     public GuideMask GuideMask = null!;
     public GuideToolTip ToolTip = null!;
@@ -23,21 +35,32 @@ public sealed partial class GuideView : ILateUpdate
         // The veil fades slowly enough to bridge the few frames between two steps.
         MaskBtn.Alpha = Math.Clamp(MaskBtn.Alpha + (IsPresenting ? Frame.Delta : -Frame.Delta) / FadeSeconds, 0, 1);
         SkipBtn.Active = IsPresenting || AlphaMask.Active;
-        if (!IsPresenting)
+        if (!SkipBtn.Active)
         {
             return;
         }
 
-        if (GuideMask.Target is { } target)
+        Bounds? focus = null;
+        if (IsPresenting && GuideMask.Target is { } target)
         {
             target.GetInParents<ScrollView>()?.Reveal(target);
+            GuideMask.Refresh();
+            focus = GuideMask.Hole;
         }
 
-        GuideMask.Refresh();
-        var focus = GuideMask.Target is null ? DefaultToolTipRect.ScreenBounds : GuideMask.Hole;
-        ToolTip.PlaceBeside(focus, pointing: GuideMask.Target is not null);
-        PlaceHand(focus);
-        PlaceSkip(focus);
+        bool moved = sight.Update((Widget)Owner.Parent!, Owner, IsPresenting ? GuideMask.Target : null);
+        if (moved || placed != (focus, ToolTip.Horizontal.Size, IsPresenting))
+        {
+            placed = (focus, ToolTip.Horizontal.Size, IsPresenting);
+            if (IsPresenting)
+            {
+                Arrange(focus);
+            }
+            else
+            {
+                PlaceSkip(null, Away, null);
+            }
+        }
     }
 
     private void Present(CfgGuideStep step, Widget? target)
@@ -49,6 +72,7 @@ public sealed partial class GuideView : ILateUpdate
         Hand.Active = target is not null && !step.Any;
         ToolTip.Owner.Active = !string.IsNullOrEmpty(step.Desc);
         ToolTip.SetTip(step.Desc ?? "", step.Any);
+        placed = default;
     }
 
     private void Withdraw()
@@ -57,23 +81,52 @@ public sealed partial class GuideView : ILateUpdate
         GuideMask.Close();
     }
 
-    /// <summary>It reaches in from below, or from above where the screen ends below the target.</summary>
-    private void PlaceHand(in Bounds hole)
+    /// <summary>
+    /// The bubble beside the target if it can, else anywhere that it covers nothing, nearest first; the hand, which
+    /// must touch the target, on the first side where it covers nothing and keeps clear of the bubble. Then the skip button.
+    /// </summary>
+    private void Arrange(Bounds? focus)
     {
-        bool below = hole.Min.Y > Hand.Size.Y;
-        Hand.Scale = new(1, below ? 1 : -1);
-        Hand.WorldPosition = new(hole.Center.X, below ? hole.Min.Y : hole.Max.Y);
-    }
-
-    private void PlaceSkip(in Bounds focus)
-    {
-        foreach (var corner in SkipCorners)
+        ListHands(focus);
+        var (hand, bubble) = (hands[0], (Spot?)null);
+        for (int family = 0; family < 2 && ToolTip.Owner.Active && bubble is null; family++)
         {
-            SkipBtn.At(corner).Position = (Anchors.Center - corner) * 2 * SkipMargin;
-            if (!SkipBtn.ScreenBounds.Overlaps(focus) && !SkipBtn.ScreenBounds.Overlaps(ToolTip.Extent))
+            ListSpots(focus, beside: family == 0);
+            foreach (var spot in spots)
             {
-                return;
+                if (Covering(spot, focus, stopAtFirst: true) == 0 && hands.FindIndex(free => free.Cost == 0 && !Meets(spot, free.Box)) is >= 0 and var fits)
+                {
+                    (hand, bubble) = (hands[fits], spot);
+                    break;
+                }
             }
         }
+
+        if (ToolTip.Owner.Active)
+        {
+            bubble ??= LeastCovering(focus, hand.Box);
+            ToolTip.Place(bubble.Value);
+        }
+
+        if (Hand.Active)
+        {
+            PlaceHand(hand.Box, hand.Way);
+        }
+
+        PlaceSkip(focus, hand.Box, bubble);
+    }
+
+    /// <summary>More than a hairline in common.</summary>
+    private static bool Overlap(in Bounds a, in Bounds b) => a.Intersect(b).Size is { X: > 1, Y: > 1 };
+
+    private static int Hits(in Bounds box, IReadOnlyList<Bounds> others)
+    {
+        int hits = 0;
+        for (int i = 0; i < others.Count; i++)
+        {
+            hits += Overlap(box, others[i]) ? 1 : 0;
+        }
+
+        return hits;
     }
 }

@@ -1,11 +1,17 @@
 namespace Game.Audio;
 
-public sealed partial class AudioManager
+/// <summary>
+/// The clips kept at hand, so that each is loaded once, and the loads of clips by address: requests for one address
+/// share a load.
+/// </summary>
+/// <param name="owner">Keeps the clips loaded that no other object is given to bind.</param>
+public sealed class ClipLibrary(Node owner)
 {
+    private static readonly Logger Log = new(nameof(ClipLibrary));
+
     private readonly List<AudioClip> _playlist = [];
     private readonly Dictionary<string, List<(bool Add2Playlist, Action<AudioClip>? Callback)>> loadingCache = [];
 
-    /// <summary>The clips kept at hand, so that each is loaded once.</summary>
     public IReadOnlyList<AudioClip> Playlist => _playlist;
 
     public void AddToPlaylist(AudioClip? clip)
@@ -88,9 +94,10 @@ public sealed partial class AudioManager
     }
 
     private void Load(string[] addresses, Node? bind, Action<Dictionary<string, AudioClip>> completed) =>
-        Services.Get<ILocator>().LoadAssetsAsync(addresses, completed, bind ?? Owner);
+        Services.Get<ILocator>().LoadAssetsAsync(addresses, completed, bind ?? owner);
 
-    private void WithClip(string address, bool add2List, Node? bind, Action<AudioClip> play)
+    /// <summary>Hands on the clip of an address: at once when the play-list keeps it, otherwise once it has loaded.</summary>
+    public void WithClip(string address, bool add2List, Node? bind, Action<AudioClip> play)
     {
         if (add2List && GetClipFromPlaylist(Path.GetFileNameWithoutExtension(address.AsSpan())) is { } clip)
         {

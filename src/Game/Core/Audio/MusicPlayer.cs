@@ -1,10 +1,17 @@
 namespace Game.Audio;
 
-public sealed partial class AudioManager
+/// <summary>
+/// The background music: one theme at a time on a looping source, and the fade or cross-fade from one theme to the
+/// next. A cross-fade plays the new theme on a second source, which then carries on as the first.
+/// </summary>
+/// <param name="owner">Carries the sources.</param>
+public sealed class MusicPlayer(Node owner)
 {
     private const float PitchLimit = 3;
 
-    private AudioSource musicSource = new() { Loop = true };
+    private static readonly Logger Log = new(nameof(MusicPlayer));
+
+    private AudioSource musicSource = owner.Add(new AudioSource { Loop = true });
     private AudioSource? crossfadeSource;
     private BackgroundMusic backgroundMusic;
     private float musicVolCap;
@@ -12,41 +19,50 @@ public sealed partial class AudioManager
     /// <summary>Runs down from the transition's duration as the old music fades, and up again as the new one does.</summary>
     private float transitionTime;
 
-    public bool IsMusicPlaying => musicSource.IsPlaying;
+    public bool On
+    {
+        get;
+        set
+        {
+            field = value;
+            musicSource.Mute = !value;
+            crossfadeSource?.Mute = !value;
+        }
+    } = true;
 
-    public AudioClip? CurrentMusicClip => backgroundMusic.CurrentClip;
+    public float Volume
+    {
+        get;
+        set => musicSource.Volume = field = Math.Clamp(value, 0, 1);
+    } = 1;
 
-    /// <summary>Switches the music once its clip is at hand.</summary>
-    public void PlayBGM(
-        string address, MusicTransition transition = MusicTransition.Swift, float duration = 1, float? volume = null,
-        float pitch = 1, bool add2List = true, Node? bind = null, float position = 0) =>
-        WithClip(address, add2List, bind, clip => PlayBGM(clip, transition, duration, volume, pitch, position));
+    public bool IsPlaying => musicSource.IsPlaying;
+
+    public AudioClip? CurrentClip => backgroundMusic.CurrentClip;
 
     /// <summary>Switches the music. A fade asked for while another runs is dropped.</summary>
     /// <param name="volume">Becomes the music volume when the switch is immediate; null keeps it.</param>
-    public void PlayBGM(
-        AudioClip? clip, MusicTransition transition = MusicTransition.Swift, float duration = 1, float? volume = null,
-        float pitch = 1, float position = 0)
+    public void Play(AudioClip? clip, MusicTransition transition, float duration, float? volume, float pitch, float position)
     {
-        if (clip is null || clip == CurrentMusicClip)
+        if (clip is null || clip == CurrentClip)
         {
             return;
         }
 
         pitch = Math.Clamp(pitch, -PitchLimit, PitchLimit);
-        if (transition == MusicTransition.Swift || duration <= 0 || CurrentMusicClip is null)
+        if (transition == MusicTransition.Swift || duration <= 0 || CurrentClip is null)
         {
             crossfadeSource?.Remove();
-            Settle(clip, volume ?? _musicVolume);
+            Settle(clip, volume ?? Volume);
             musicSource.Play(clip, pitch, position);
         }
         else if (backgroundMusic.NextClip is null)
         {
-            backgroundMusic = new(CurrentMusicClip, clip, transition, duration);
-            (transitionTime, musicVolCap) = (duration, _musicVolume);
+            backgroundMusic = new(CurrentClip, clip, transition, duration);
+            (transitionTime, musicVolCap) = (duration, Volume);
             if (transition == MusicTransition.CrossFade)
             {
-                crossfadeSource = Owner.Add(new AudioSource { Loop = true, Volume = 0, Mute = !_musicOn });
+                crossfadeSource = owner.Add(new AudioSource { Loop = true, Volume = 0, Mute = !On });
                 crossfadeSource.Play(clip, pitch);
             }
         }
@@ -56,12 +72,12 @@ public sealed partial class AudioManager
         }
     }
 
-    public void StopBGM() => musicSource.Stop();
+    public void Stop() => musicSource.Stop();
 
-    public void PauseBGM() => musicSource.Pause();
+    public void Pause() => musicSource.Pause();
 
     /// <summary>Goes on with paused music; stopped music starts over.</summary>
-    public void ResumeBGM()
+    public void Resume()
     {
         musicSource.Resume();
         if (musicSource is { IsStopped: true, Clip: { } clip })
@@ -70,7 +86,8 @@ public sealed partial class AudioManager
         }
     }
 
-    private void AdvanceTransition()
+    /// <summary>One frame of the running transition, if any.</summary>
+    public void Advance()
     {
         if (backgroundMusic.NextClip is not { } next)
         {
@@ -108,6 +125,6 @@ public sealed partial class AudioManager
     private void Settle(AudioClip clip, float volume)
     {
         (backgroundMusic, crossfadeSource) = (new(clip), null);
-        SetBGMVolume(volume);
+        Volume = volume;
     }
 }

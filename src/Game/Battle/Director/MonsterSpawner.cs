@@ -1,10 +1,20 @@
 using Game.Excel.Data;
 using Game.LocalCfg;
 using Game.ObjectPooling;
+using Game.Observables;
 
 namespace Game.Units;
 
-public sealed partial class UnitManager
+/// <summary>
+/// Brings a wave's monsters onto the field: sub-wave after sub-wave, in bursts, each monster a copy from the pool of its
+/// template. A wave that brings a new kind shows its card first.
+/// </summary>
+/// <param name="anchor">Its position is where each sub-wave's first monster stands; the others trail away behind it.</param>
+/// <param name="poolParent">Carries the pools of the monsters' templates.</param>
+/// <param name="startRoutine">Runs the card's routine for as long as the battle does.</param>
+public sealed class MonsterSpawner(
+    ILocator locator, CastleStateObservable castleState, GameDataObservable gameData, MonsterRegistry monsters,
+    Node anchor, Node poolParent, Func<IEnumerator<Wait>, Routine> startRoutine)
 {
     private const int MaxSubWaves = 10;
     private const int BurstSize = 10;
@@ -14,18 +24,19 @@ public sealed partial class UnitManager
     /// <summary>Fewer monsters than this never make a burst of their own.</summary>
     private const int Stragglers = 3;
 
-    private readonly List<Monster> monsterUnits = [];
+    private static readonly Logger Log = new(nameof(MonsterSpawner));
+
     private readonly Dictionary<string, Pool> monsterAssetCache = [];
 
     /// <summary>The templates on their way, each with the points at which a monster waits for it.</summary>
     private readonly Dictionary<string, List<Vector2>> monsterLoading = [];
 
-    private bool createMonsterFinish;
+    /// <summary>The last sub-wave of the wave is on the field, every monster of it.</summary>
+    public bool Finished { get; private set; }
 
-    /// <summary>The living monsters, in the order of their arrival.</summary>
-    public IReadOnlyList<Monster> MonsterUnits => monsterUnits;
+    private bool Paused => castleState.TimeScale <= 0;
 
-    /// <summary>Puts a monster into the running wave, as soon as its template is at hand. One that cannot be loaded is left out.</summary>
+    /// <summary>Puts a monster onto the field, as soon as its template is at hand. One that cannot be loaded is left out.</summary>
     public void RequestMonster(string name, Vector2 position)
     {
         string address = MonsterTemplates.Address(MonsterCfgRepository.GetByName(name)?.Name ?? "");
@@ -44,13 +55,14 @@ public sealed partial class UnitManager
         }
     }
 
-    private IEnumerator<Wait> CreateMonsters()
+    /// <summary>The running wave's monsters, sub-wave by sub-wave. It ends one frame after the last of them is on the field.</summary>
+    public IEnumerator<Wait> CreateMonsters()
     {
         var row = CfgWaveRepository.GetById(gameData.CurWave) ?? CfgWaveRepository.GetAll().Values.Last();
         if (!string.IsNullOrEmpty(row.NewMonster) && !gameData.HasNewMonster(row.NewMonster))
         {
             gameData.NewMonster.Add(row.NewMonster);
-            StartRoutine(Introduce(row.NewMonster));
+            startRoutine(Introduce(row.NewMonster));
         }
 
         int subWaves = Math.Clamp(row.WaveCnt, 0, MaxSubWaves);
@@ -59,7 +71,7 @@ public sealed partial class UnitManager
         {
             castleState.WaveNum = number;
             var names = SubWave.Order(row.GetMonsterList(number) ?? []);
-            var points = SubWave.BornPositions(MonsterBorn.WorldPosition, names.Count);
+            var points = SubWave.BornPositions(anchor.WorldPosition, names.Count);
             for (int m = 0; m < names.Count; m++)
             {
                 RequestMonster(names[m], points[m]);
@@ -79,7 +91,7 @@ public sealed partial class UnitManager
                 }
             }
 
-            while (monsterLoading.Count > 0 || (number < subWaves && (Paused || monsterUnits.Count > 0)))
+            while (monsterLoading.Count > 0 || (number < subWaves && (Paused || monsters.All.Count > 0)))
             {
                 yield return Wait.Frame;
             }
@@ -88,9 +100,18 @@ public sealed partial class UnitManager
         }
 
         // The field may be empty already. A win must not be announced while the wave's start still is.
-        createMonsterFinish = true;
+        Finished = true;
         yield return Wait.Frame;
-        CheckWin();
+    }
+
+    /// <summary>Forgets the wave: the monsters still waiting for their templates will not come.</summary>
+    public void Clear()
+    {
+        Finished = false;
+        foreach (var waiting in monsterLoading.Values)
+        {
+            waiting.Clear();
+        }
     }
 
     private IEnumerator<Wait> Introduce(string monster)
@@ -111,8 +132,8 @@ public sealed partial class UnitManager
     private void CreatePool(string address, Node template)
     {
         monsterLoading.Remove(address, out var waiting);
-        var pool = monsterAssetCache[address] = MonsterCache.Add(new Pool());
-        pool.InitializeQueue<Monster>(template, 1, autoExpand: true, PoolIdleSeconds, delSelf: true);
+        var pool = monsterAssetCache[address] = poolParent.Add(new Pool());
+        pool.InitializeQueue<Monster>(template, 1, autoExpand: true, UnitManager.PoolIdleSeconds, delSelf: true);
         waiting!.ForEach(position => LoadMonster(pool, position));
     }
 
@@ -121,7 +142,7 @@ public sealed partial class UnitManager
         var copy = pool.InstantiateObject<Monster>(position)!;
         var monster = (Monster)copy.CacheComponent;
         monster.MonsterPoolObject = copy;
-        monsterUnits.Add(monster);
+        monsters.Add(monster);
         monster.SetState(State.Born);
     }
 }

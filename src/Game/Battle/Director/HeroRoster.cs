@@ -3,15 +3,17 @@ using Game.LocalCfg;
 
 namespace Game.Units;
 
-public sealed partial class UnitManager
+/// <summary>The heroes in the castle's slots: at most one on a slot, and each hero on one slot only.</summary>
+/// <param name="parent">Carries the heroes' models.</param>
+public sealed class HeroRoster(ILocator locator, Node parent)
 {
     private readonly List<HeroSlot> heroUnits = [];
 
     /// <summary>Stands a hero on a slot, in place of whoever was there and of wherever it was before.</summary>
     /// <param name="pos">The world point of its feet.</param>
-    public void AddHeroUnit(string key, int code, Vector2 pos)
+    public void Add(string key, int code, Vector2 pos)
     {
-        RemoveHeroUnit(key, code);
+        Remove(key, code);
         var slot = new HeroSlot(key, code);
         heroUnits.Add(slot);
         locator.LoadObjectAsync(HeroTemplates.Address(UnitsCfgRepository.GetByCode(code)!.GetModelName()), model =>
@@ -22,7 +24,7 @@ public sealed partial class UnitManager
                 return;
             }
 
-            model.SetParent(HeroParent);
+            model.SetParent(parent);
             model.Position = pos;
             var hero = model.Get<Hero>()!;
             hero.SetCode(code);
@@ -31,7 +33,7 @@ public sealed partial class UnitManager
     }
 
     /// <summary>Takes that hero, and whoever is on that slot, off the field, also if they are still loading.</summary>
-    public void RemoveHeroUnit(string key, int code)
+    public void Remove(string key, int code)
     {
         foreach (var slot in heroUnits.FindAll(slot => slot.Key == key || slot.Code == code))
         {
@@ -40,7 +42,7 @@ public sealed partial class UnitManager
         }
     }
 
-    public bool GetHeroByKey(string key, [NotNullWhen(true)] out Hero? hero) => (hero = heroUnits.Find(slot => slot.Key == key)?.Hero) is not null;
+    public bool TryGet(string key, [NotNullWhen(true)] out Hero? hero) => (hero = heroUnits.Find(slot => slot.Key == key)?.Hero) is not null;
 
     /// <summary>Advances the gauge of every hero but the sender.</summary>
     public void AddCoolDown(float coolDown, Hero sender)
@@ -51,6 +53,17 @@ public sealed partial class UnitManager
             {
                 slot.Hero?.AddCoolDown(coolDown);
             }
+        }
+    }
+
+    /// <summary>Makes every hero's skill and next attack ready.</summary>
+    public void ResetAll() => heroUnits.ForEach(slot => slot.Hero?.ResetState());
+
+    public void Tick()
+    {
+        foreach (var slot in heroUnits)
+        {
+            slot.Hero?.OnLate();
         }
     }
 

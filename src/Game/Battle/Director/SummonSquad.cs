@@ -1,0 +1,77 @@
+using Game.Global;
+using Game.Observables;
+
+namespace Game.Units;
+
+/// <summary>The summons on the field, in the order they were called.</summary>
+/// <param name="born">The point at which summons stand when they arrive, and their parent.</param>
+public sealed class SummonSquad(ILocator locator, CastleStateObservable castleState, Node born)
+{
+    /// <summary>How far above the summoning point each summon of a call stands.</summary>
+    private static readonly float[] SummonLanes = [0, 0.25f, -0.25f, 0.5f, -0.5f];
+
+    private static readonly Logger Log = new(nameof(SummonSquad));
+
+    private readonly List<Summon> summonUnits = [];
+
+    /// <summary>Calls <paramref name="length"/> summons onto the field for <paramref name="time"/> seconds of battle time.</summary>
+    /// <param name="wave">The running wave: summons that arrive after it has ended stay away.</param>
+    public void Call(string name, int length, float time, float attackSpeed, float damage, Vector2 summonerPosition, Lifetime? wave)
+    {
+        if (length > SummonLanes.Length)
+        {
+            Log.Error($"召唤物不应该超过5个。{name}");
+        }
+
+        locator.LoadObjectAsync(SummonTemplates.Address(name), first =>
+        {
+            if (wave is not { Ended: false })
+            {
+                first.Destroy();
+                return;
+            }
+
+            first.SetParent(born);
+            for (int n = 0; n < Math.Max(length, 1); n++)
+            {
+                SetSummon((n == 0 ? first : first.Copy(born)).Get<Summon>()!, n);
+            }
+        });
+
+        void SetSummon(Summon summon, int n)
+        {
+            summon.Owner.Position = new(0, SummonLanes.ElementAtOrDefault(n));
+            (summon.MaxTime, summon.Damage) = (time, Buff.CountSummonDamage(damage));
+            (summon.MaxAttackTimer, summon.SummonerPosition) = (attackSpeed, summonerPosition);
+            summon.SetState(SummonState.Find);
+            summonUnits.Add(summon);
+        }
+    }
+
+    public void Remove(Summon summon) => summonUnits.Remove(summon);
+
+    /// <summary>Ticks the summons, the latest first.</summary>
+    /// <returns>False when one of them has ended the battle.</returns>
+    public bool Tick()
+    {
+        for (int i = summonUnits.Count - 1; i >= 0; i--)
+        {
+            summonUnits[i].OnLate();
+            if (!castleState.WaveBegan)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Sends every summon away, the latest first.</summary>
+    public void DestroyAll()
+    {
+        while (summonUnits is [.., var summon])
+        {
+            summon.Destroy();
+        }
+    }
+}

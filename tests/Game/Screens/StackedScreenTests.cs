@@ -1,0 +1,72 @@
+using Game.UI;
+
+namespace Tests.Screens;
+
+/// <summary>Screens that open over another show the player one purse, and no two close buttons side by side.</summary>
+[Collection(nameof(Desktop.Display))]
+public sealed class StackedScreenTests
+{
+    [Fact]
+    public void Every_screen_over_another_shows_one_purse_and_close_buttons_apart()
+    {
+        using var sight = new Sight();
+        using var game = new HeadlessGame(new() { Save = data => (data.Wave, data.Gold, data.Speed2Cnt) = (10, 345, 0) });
+        var faults = new List<string>();
+
+        See("the castle");
+        See("the shop from the gold counter", "AddGoldBtn");
+        See("the shop from the upgrade panel", "Shop/CloseBtn", "ShopBtn");
+        See("the shop for a castle short of gold", "Shop/CloseBtn", "UpgradeCastle");
+
+        See("the hero list", "Shop/CloseBtn", "Slot2F2");
+        See("the hero list's hint", "UnitPropertyCloseBtn");
+        See("the shop over the hero list", "UnitList/11", "BuyBtn");
+        See("the hero list behind a shop that left", "Shop/CloseBtn");
+
+        See("the talents", "UnitListCloseBtn", "SkillBtn");
+        See("the treasures", "TalentCloseBtn", "TreasureBtn");
+        See("a treasure", game.Data.TreasuresConfig[0].Name);
+        See("the shop over the treasures", "TreasureBuyBtn");
+        See("the mine", "Shop/CloseBtn", "TreasuresCloseBtn", "WorkerBtn");
+        See("the shop over the mine", "HireBtn");
+
+        See("the task", "Shop/CloseBtn", "WorkerCloseBtn", "TaskBtn");
+        See("the sign-in", "TaskCloseBtn", "EveryDaySignBtn");
+        See("the stamina", "SignCloseBtn", "AddPhysicalPowerBtn");
+        See("the settings", "PhysicalPower/CloseBtn", "ConfigBtn");
+        See("the privacy policy over the settings", "PrivateInfoBtn");
+
+        See("the pause panel", "PrivateInfo/CloseBtn", "Config/CloseBtn", "BattleBtn", "BattleConfigBtn");
+        See("the consumables shop", "BattleConfig/CloseBtn", "SpeedBtn");
+        game.Click("BattleSkillShop/CloseBtn");
+        game.State.HpPlus(-1_000_000);
+        game.Wait(0.4f);
+        See("the revival offer");
+        See("the defeat", "GiveUpBtn");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void See(string screen, params string[] clicks)
+        {
+            Array.ForEach(clicks, game.Click);
+            faults.AddRange(sight.Faults(game, screen));
+        }
+    }
+
+    [Fact]
+    public void The_check_names_a_second_purse_and_a_close_button_too_near()
+    {
+        using var sight = new Sight();
+        using var game = new HeadlessGame();
+        game.Click("AddGoldBtn");
+        var close = game.Find<Button>("Shop/CloseBtn");
+        var purse = Kit.Text("Planted", 30, Palette.Yellow).At(0, 100);
+        purse.Add(new Purse());
+        game.Find<Widget>("Shop/Frame").With(purse, Kit.CloseButton("PlantedClose").At(Anchors.TopRight, close.Position.X - 100, close.Position.Y));
+        game.Step();
+
+        Assert.Equal(
+            ["shop: 2 purses in sight: 'Shop/Planted', 'Shop/PurseText'", "shop: the close buttons 'Shop/CloseBtn' and 'Shop/PlantedClose' are 100 px apart"],
+            sight.Faults(game, "shop"));
+    }
+}
