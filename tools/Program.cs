@@ -1,9 +1,11 @@
+using Desktop;
 using Tools.Bench;
 using Tools.Gallery;
 using Tools.Playthrough;
 using Tools.Soak;
 using Tools.Sounds;
 
+NativeHeap.Limit();
 return args switch
 {
     ["gallery", var folder] => GalleryTool.Run(folder, null),

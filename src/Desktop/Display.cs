@@ -14,6 +14,8 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
     private int[] indices = [];
     private float density;
     private (float Scale, int Frames) steady;
+    private bool painted;
+    private Task trimmed = Task.CompletedTask;
 
     public Display(int width = 1280, int height = 720)
     {
@@ -92,7 +94,15 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
             density = scale;
         }
 
-        return scene.Render(stage.Scene, density);
+        // Painting leaves the C heap holding what it freed; that goes back to the system on another thread.
+        var list = scene.Render(stage.Scene, density);
+        if (painted && trimmed.IsCompleted)
+        {
+            painted = false;
+            trimmed = Task.Run(NativeHeap.Trim);
+        }
+
+        return list;
     }
 
     public void Draw(DrawList list)
@@ -161,6 +171,7 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
 
     void ITextureDevice.Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
+        painted = true;
         var area = new SDL_Rect { x = x, y = y, w = width, h = height };
         fixed (byte* bytes = straight is null ? pixels : StraightAlpha.Of(pixels))
         {

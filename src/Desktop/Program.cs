@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Desktop;
 using Game;
 
+NativeHeap.Limit();
 WarmUp.Start();
 
 using var quit = new CancellationTokenSource();

@@ -12,10 +12,10 @@ internal static class BattleBench
     private const int SettlingFrames = 120;
     private const int BossEvery = 25;
 
-    public static void Measure(Scorecard card, TimedGame player)
+    public static void Measure(Scorecard card, TimedGame player, MemorySampler memory)
     {
         var heavy = Fight(player, monsters: 300, frames: 600, replay: true);
-        double peak = PeakMegabytes(Process.GetCurrentProcess());
+        var (peak, own) = (PeakMegabytes(Process.GetCurrentProcess()), memory.PeakMegabytes);
         var (few, many) = (Fight(player, monsters: 100, frames: 200), Fight(player, monsters: 1000, frames: 200));
         player.Restart();
         player.Play(3);
@@ -30,7 +30,12 @@ internal static class BattleBench
         card.Add("draw calls in a frame: most", heavy.Max(frame => frame.DrawCalls), 20, "");
         card.Add("allocation in a battle frame: mean", heavy.Average(frame => frame.Bytes), 4096, "B", $"most {heavy.Max(frame => frame.Bytes)}");
         card.Add("allocation in a resting frame: mean", resting.Average(frame => frame.Bytes), 99, "B", $"most {resting.Max(frame => frame.Bytes)}");
-        card.Add("peak memory: all screens, then this battle", peak, 300, "MB", $"{PeakMegabytes(Process.GetCurrentProcess())} with 1,000 monsters");
+        card.Add(
+            "peak memory: all screens, then this battle",
+            peak,
+            250,
+            "MB",
+            $"private {own}; {PeakMegabytes(Process.GetCurrentProcess())} with 1,000 monsters, private {memory.PeakMegabytes}");
     }
 
     /// <summary>Lets the castle outlast any crowd, and the heroes cast as often as they can.</summary>

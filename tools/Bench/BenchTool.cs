@@ -43,8 +43,9 @@ internal static class BenchTool
         using var player = new TimedGame(display, new() { Store = store, Mixer = audio?.Mixer, Save = FullGarrison.Fill, StayOnTitle = true, Tutorial = true });
 
         // First, while nothing in this process has been seen yet.
+        using var memory = new MemorySampler(Environment.ProcessId);
         var tour = FirstSightBench.Measure(card, player);
-        BattleBench.Measure(card, player);
+        BattleBench.Measure(card, player, memory);
         return tour;
     }
 }

@@ -20,7 +20,8 @@ internal static class ProgramBench
         var times = Enumerable.Range(0, Launches).Select(i => (Bare: TimeBareWindow(), Game: TimeLaunch(Path.Combine(scratch, i.ToText()), tour[0].Point))).ToList();
         double bare = Median(times.Select(time => time.Bare)), game = Median(times.Select(time => time.Game));
         card.Add("launch to an answered click, against a window", game / bare, 5, "x", $"{game:0} ms against {bare:0}");
-        card.Add("peak memory: the program, screens and a wave", PeakMemory(Path.Combine(scratch, "tour"), tour), 300, "MB");
+        var (peak, own) = PeakMemory(Path.Combine(scratch, "tour"), tour);
+        card.Add("peak memory: the program, screens and a wave", peak, 250, "MB", $"private {own}");
     }
 
     private static double TimeBareWindow()
@@ -42,7 +43,7 @@ internal static class ProgramBench
         return clock.Elapsed.TotalMilliseconds;
     }
 
-    private static double PeakMemory(string home, List<Tap> tour)
+    private static (double Total, double Private) PeakMemory(string home, List<Tap> tour)
     {
         using (var store = new FileStore(Path.Combine(home, "Gatewarden")))
         {
@@ -50,6 +51,7 @@ internal static class ProgramBench
         }
 
         using var game = Launch(home);
+        using var memory = new MemorySampler(game.Process.Id);
         Thread.Sleep(3000);
         foreach (var (point, seconds) in tour)
         {
@@ -59,7 +61,7 @@ internal static class ProgramBench
         }
 
         Thread.Sleep(BattleSeconds * 1000);
-        double peak = PeakMegabytes(game.Process);
+        var peak = (PeakMegabytes(game.Process), memory.PeakMegabytes);
         game.Quit();
 
         // The tour ends on the drum, so a drum spent shows that it was followed.

@@ -17,6 +17,10 @@ public sealed class AudioClip
         Name = Path.GetFileNameWithoutExtension(path);
         File = SoundFile.Read(path);
         samples = new(() => Task.Run(File.DecodeAll));
+        if (Length > LongestKept)
+        {
+            File.LeaveOnDisk();
+        }
     }
 
     /// <summary>The file's name without its extension.</summary>
@@ -34,6 +38,6 @@ public sealed class AudioClip
     internal ISampleFeed OpenFeed(float position)
     {
         int frame = (int)(position * File.SampleRate) % File.Frames;
-        return Length > LongestKept ? new StreamedFeed(File, frame) : new KeptFeed(samples.Value, frame);
+        return Length > LongestKept ? new StreamedFeed(File, frame) : new KeptFeed(samples.Value, frame, File.KeptChannels);
     }
 }

@@ -37,6 +37,7 @@ public sealed class Mixer
         {
             if (!voices[i].MixInto(frames))
             {
+                voices[i].End();
                 voices.RemoveAt(i);
             }
         }

@@ -29,6 +29,9 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
 
     public void Stop() => stopped = true;
 
+    /// <summary>Closes what it reads from, once it has said that it has no more to give.</summary>
+    public void End() => feed.Dispose();
+
     /// <summary>Adds its next samples to the output; false once it has no more to give.</summary>
     public bool MixInto(Span<Vector2> output)
     {
@@ -93,8 +96,8 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
             }
         }
 
-        (previous, next) = (next, new(block[read], block[read + 1]));
-        read += 2;
+        (previous, next) = (next, feed.Channels == 1 ? new(block[read]) : new(block[read], block[read + 1]));
+        read += feed.Channels;
         return true;
     }
 }

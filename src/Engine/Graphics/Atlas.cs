@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine;
@@ -15,13 +16,20 @@ internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area)
 /// Rasterises drawings as they are first needed, onto a shared page, so that they draw in few batches. When the page
 /// is full it starts over with what is on screen: a crowd spread over two pages would take a draw call for each part.
 /// </summary>
-internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
+internal sealed class Atlas(ITextureDevice device, float density, LargePictures large) : IDisposable
 {
     /// <summary>A large picture is painted in strips of about this size, so that every core can take some.</summary>
     private const int StripPixels = 48 * 1024;
 
     /// <summary>Pages that fill up again within this many frames are too few, and get another.</summary>
     private const int ShortestUse = 100;
+
+    /// <summary>
+    /// A picture with a texture of its own gives it back after this many frames out of sight, two seconds at the game's
+    /// pace. Such pictures are backgrounds and a dialog's largest art, a few megabytes each, and would otherwise stay
+    /// for as long as the page does.
+    /// </summary>
+    private const int UnseenSingleFrames = 80;
 
     private static readonly Cell Nowhere = new(0, default, default);
 
@@ -30,8 +38,8 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasStrip> unpainted = [];
 
-    /// <summary>The textures of pictures too large to share a page.</summary>
-    private readonly HashSet<nint> singles = [];
+    /// <summary>The textures of pictures too large to share a page, with their cells' keys.</summary>
+    private readonly Dictionary<nint, Key> singles = [];
 
     private int frame;
     private int clearedIn;
@@ -43,7 +51,7 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         var key = new Key(drawing, zoom, silhouette);
         if (!cells.TryGetValue(key, out var cell))
         {
-            cells[key] = cell = Reserve(drawing, zoom * density, silhouette);
+            cells[key] = cell = Reserve(key, zoom * density);
         }
 
         cell.LastUsed = frame;
@@ -60,17 +68,17 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
 
         foreach (var (key, cell) in cells)
         {
-            if (cell.LastUsed != frame || !singles.Contains(cell.Texture))
+            if (cell.LastUsed != frame || !singles.ContainsKey(cell.Texture))
             {
                 cells.Remove(key);
                 if (singles.Remove(cell.Texture))
                 {
-                    device.DestroyTexture(cell.Texture);
+                    large.Release(key);
                 }
             }
         }
 
-        unpainted.RemoveAll(strip => !singles.Contains(strip.Texture));
+        unpainted.RemoveAll(strip => !singles.ContainsKey(strip.Texture));
         pages.ForEach(page => page.Clear());
         (overflowed, clearedIn) = (false, frame);
         return true;
@@ -84,44 +92,92 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         {
             PaintAll();
         }
+
+        foreach (var (texture, key) in singles)
+        {
+            if (frame - cells[key].LastUsed > UnseenSingleFrames)
+            {
+                cells.Remove(key);
+                singles.Remove(texture);
+                large.Release(key);
+            }
+        }
     }
 
     public void Dispose()
     {
-        foreach (nint texture in singles.Concat(pages.Select(page => page.Texture)))
+        foreach (var key in singles.Values)
         {
-            device.DestroyTexture(texture);
+            large.Release(key);
+        }
+
+        foreach (var page in pages)
+        {
+            device.DestroyTexture(page.Texture);
         }
     }
 
-    // A screen that opens asks for many pictures at once, so they are painted side by side.
+    // A screen that opens asks for many pictures at once, so they are painted side by side while this thread uploads
+    // them. The painters keep no more than a strip a core ahead: all of a screen's strips at once would hold its
+    // pixels twice over.
     private void PaintAll()
     {
-        var bitmaps = new SKBitmap[unpainted.Count];
-        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = unpainted[i].Paint());
-        foreach (var (i, strip) in unpainted.Index())
+        using var room = new SemaphoreSlim(Environment.ProcessorCount);
+        using var painted = new BlockingCollection<(AtlasStrip Strip, SKBitmap Bitmap)>();
+        var painting = Task.Run(() =>
         {
-            using var bitmap = bitmaps[i];
-            device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+            try
+            {
+                Parallel.ForEach(unpainted, strip =>
+                {
+                    room.Wait();
+                    painted.Add((strip, strip.Paint()));
+                });
+            }
+            finally
+            {
+                painted.CompleteAdding();
+            }
+        });
+
+        try
+        {
+            foreach (var (strip, bitmap) in painted.GetConsumingEnumerable())
+            {
+                using (bitmap)
+                {
+                    device.Upload(strip.Texture, strip.X, strip.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+                }
+
+                room.Release();
+            }
+        }
+        finally
+        {
+            // Should an upload fail, the painters are let through to their end before what they use is put away.
+            room.Release(unpainted.Count);
+            Task.WaitAny(painting);
         }
 
+        painting.GetAwaiter().GetResult();
         unpainted.Clear();
     }
 
-    private Cell Reserve(Drawing drawing, float scale, bool silhouette)
+    private Cell Reserve(Key key, float scale)
     {
         // A clear pixel all round keeps filtering from picking up a neighbour.
+        var (drawing, _, silhouette) = key;
         var extent = drawing.Extent;
         var box = SKRectI.Ceiling(new SKRect(extent.Left * scale, extent.Top * scale, extent.Right * scale, extent.Bottom * scale), true);
         box.Inflate(1, 1);
-        if (Place(box.Width, box.Height) is not var (texture, x, y, size))
+        if (Place(key, box.Width, box.Height) is not var (texture, x, y, size, toPaint))
         {
             overflowed = true;
             return Nowhere;
         }
 
         int rows = Math.Max(StripPixels / box.Width, 1);
-        for (int top = 0; top < box.Height; top += rows)
+        for (int top = 0; toPaint && top < box.Height; top += rows)
         {
             var strip = SKRectI.Create(box.Left, box.Top + top, box.Width, Math.Min(rows, box.Height - top));
             unpainted.Add(new(drawing, scale, silhouette, strip, texture, x, y + top));
@@ -133,20 +189,21 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
             new(new Vector2(box.Left + 1, box.Top + 1) / scale, new Vector2(box.Right - 1, box.Bottom - 1) / scale));
     }
 
-    private (nint Texture, int X, int Y, Vector2 Size)? Place(int width, int height)
+    /// <summary>A place for a picture, and whether it still has to be painted there.</summary>
+    private (nint Texture, int X, int Y, Vector2 Size, bool ToPaint)? Place(Key key, int width, int height)
     {
         if (width * height > pageSize * pageSize / 32 || Math.Max(width, height) > pageSize / 2)
         {
-            nint single = device.CreateTexture(width, height);
-            singles.Add(single);
-            return (single, 0, 0, new(width, height));
+            var (single, isNew) = large.Take(key, width, height);
+            singles.Add(single, key);
+            return (single, 0, 0, new(width, height), isNew);
         }
 
         foreach (var page in pages)
         {
             if (page.Place(width, height) is var (x, y))
             {
-                return (page.Texture, x, y, new(pageSize));
+                return (page.Texture, x, y, new(pageSize), true);
             }
         }
 
@@ -156,8 +213,8 @@ internal sealed class Atlas(ITextureDevice device, float density) : IDisposable
         }
 
         pages.Add(new(device.CreateTexture(pageSize, pageSize), pageSize));
-        return Place(width, height);
+        return Place(key, width, height);
     }
 
-    private readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);
+    internal readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);
 }

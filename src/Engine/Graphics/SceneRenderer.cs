@@ -10,6 +10,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<(Widget Widget, Matrix3x2 Parent)> figures = [];
     private readonly List<(float Depth, float Height, int Index)> order = [];
 
+    private readonly LargePictures large;
+
     // The world has an atlas of its own, so that no number of screens opened can split a crowd over two pages.
     private Atlas? worldAtlas;
     private Atlas? screenAtlas;
@@ -17,6 +19,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(ITextureDevice device)
     {
         this.device = device;
+        large = new(device);
         painter = new(list);
     }
 
@@ -30,8 +33,8 @@ public sealed class SceneRenderer : IDisposable
             painter.Density = density;
         }
 
-        worldAtlas ??= new(device, density);
-        screenAtlas ??= new(device, density);
+        worldAtlas ??= new(device, density, large);
+        screenAtlas ??= new(device, density, large);
         do
         {
             Walk(scene, worldAtlas, screenAtlas);

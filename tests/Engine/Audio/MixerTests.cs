@@ -82,6 +82,21 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Listen(0.1f)[^441..].Max());
     }
 
+    [Fact]
+    public void A_short_mono_clip_sounds_alike_on_both_sides_for_its_whole_length()
+    {
+        var clip = AudioClip.Load(AssetFiles.PathOf("sound/SFX/Win.ogg"))!;
+        Play(clip);
+
+        float[] samples = new float[(int)MathF.Round((clip.Length + 0.2f) * Mixer.SampleRate) * Mixer.Channels];
+        mixer.Mix(samples);
+        var left = samples.Where((_, i) => i % Mixer.Channels == 0).ToArray();
+        Assert.Equal(left, samples.Where((_, i) => i % Mixer.Channels == 1));
+        int end = (int)(clip.Length * Mixer.SampleRate);
+        Assert.InRange(left[(end - 4410)..end].Max(Math.Abs), 0.001f, 1);
+        Assert.Equal(0, left[(end + 441)..].Max(Math.Abs));
+    }
+
     private static AudioClip Tone(string file = "tone.ogg") => AudioClip.Load(Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", file))!;
 
     private static AudioSource Play(AudioClip clip, bool loop = false, float from = 0)

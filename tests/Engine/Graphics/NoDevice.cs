@@ -5,13 +5,13 @@ internal sealed class NoDevice : ITextureDevice
 {
     public int Made { get; private set; }
 
+    public List<nint> Destroyed { get; } = [];
+
     public nint CreateTexture(int width, int height) => ++Made;
 
     public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
     }
 
-    public void DestroyTexture(nint texture)
-    {
-    }
+    public void DestroyTexture(nint texture) => Destroyed.Add(texture);
 }

@@ -53,8 +53,59 @@ public sealed class SceneRendererTests : EngineTest
         Assert.Equal(made, device.Made);
     }
 
+    [Fact]
+    public void A_picture_with_a_texture_of_its_own_gives_it_back_after_a_while_out_of_sight()
+    {
+        var large = Picture(900);
+        OnScreen(large, Picture(100));
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+        nint first = renderer.Render(Stage.Scene, density: 1).Batches[0].Texture;
+
+        large.Active = false;
+        Render(renderer, frames: 40);
+        large.Active = true;
+        Assert.Equal(first, renderer.Render(Stage.Scene, density: 1).Batches[0].Texture);
+        Assert.Empty(device.Destroyed);
+
+        large.Active = false;
+        Render(renderer, frames: 200);
+        Assert.Equal([first], device.Destroyed);
+        large.Active = true;
+        var list = renderer.Render(Stage.Scene, density: 1);
+        Assert.Equal(2, list.Batches.Length);
+        Assert.DoesNotContain(first, list.Batches.ToArray().Select(batch => batch.Texture));
+    }
+
+    [Fact]
+    public void The_world_and_a_screen_share_a_large_picture_until_neither_shows_it()
+    {
+        var (inWorld, onScreen) = (Picture(900), Picture(900));
+        Scene.Add(new Node { Children = [inWorld] });
+        OnScreen(onScreen);
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+
+        var both = Assert.Single(renderer.Render(Stage.Scene, density: 1).Batches.ToArray());
+        Assert.Equal((1, 2), ((int)both.Texture, both.Quads));
+        onScreen.Active = false;
+        Render(renderer, frames: 200);
+        Assert.Empty(device.Destroyed);
+        inWorld.Active = false;
+        Render(renderer, frames: 200);
+        Assert.Equal([1], device.Destroyed);
+        Assert.Equal(1, device.Made);
+    }
+
+    private void Render(SceneRenderer renderer, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            renderer.Render(Stage.Scene, density: 1);
+        }
+    }
+
     private static Image Picture(int size) => new(Art.Sprite("effects/spark")) { Size = new(size) };
 
     private static Solid Square(int size, float y = 0, float depth = 0) => new() { Size = new(size * 10), Position = new(0, y), Depth = depth };
-
 }

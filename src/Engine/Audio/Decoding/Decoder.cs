@@ -1,11 +1,14 @@
 namespace Engine;
 
-/// <summary>One pass through a file as stereo samples, cut to the sound proper so that its end meets its beginning.</summary>
-internal sealed class Decoder(SoundFile file, int firstFrame)
+/// <summary>
+/// One pass through a file as interleaved samples, in stereo or in mono, cut to the sound proper so that its end
+/// meets its beginning.
+/// </summary>
+internal sealed class Decoder(SoundFile file, int firstFrame, int channels = Mixer.Channels) : IDisposable
 {
     private const int ChunkFrames = 2048;
 
-    private readonly SoundFile.SampleReader read = file.Open();
+    private readonly (SoundFile.SampleReader Read, IDisposable Source) reader = file.Open();
     private readonly float[] chunk = new float[ChunkFrames * file.Channels];
     private int toSkip = file.LeadIn + firstFrame;
     private int toGive = file.Frames - firstFrame;
@@ -19,18 +22,23 @@ internal sealed class Decoder(SoundFile file, int firstFrame)
         }
 
         int written = 0;
-        while (ReadChunk(Math.Min(toGive, (output.Length - written) / Mixer.Channels)) is > 0 and int frames)
+        while (ReadChunk(Math.Min(toGive, (output.Length - written) / channels)) is > 0 and int frames)
         {
             toGive -= frames;
             for (int i = 0; i < frames; i++)
             {
                 output[written++] = chunk[i * file.Channels];
-                output[written++] = chunk[(i + 1) * file.Channels - 1];
+                if (channels > 1)
+                {
+                    output[written++] = chunk[(i + 1) * file.Channels - 1];
+                }
             }
         }
 
         return written;
     }
 
-    private int ReadChunk(int frames) => frames == 0 ? 0 : read(chunk, 0, Math.Min(frames, ChunkFrames) * file.Channels) / file.Channels;
+    public void Dispose() => reader.Source.Dispose();
+
+    private int ReadChunk(int frames) => frames == 0 ? 0 : reader.Read(chunk, 0, Math.Min(frames, ChunkFrames) * file.Channels) / file.Channels;
 }

@@ -14,8 +14,8 @@ internal sealed class Mp3File : SoundFile
     /// <summary>Where the frames of sound begin. The codec is given only those, so that it trims nothing itself.</summary>
     private readonly int start;
 
-    public Mp3File(byte[] bytes)
-        : base(bytes)
+    public Mp3File(byte[] bytes, string path)
+        : base(bytes, path)
     {
         start = bytes.AsSpan().StartsWith("ID3"u8) ? 10 + (bytes[6] << 21 | bytes[7] << 14 | bytes[8] << 7 | bytes[9]) : 0;
         var first = bytes.AsSpan(start, FrameBytes(start));
@@ -42,7 +42,11 @@ internal sealed class Mp3File : SoundFile
         }
     }
 
-    public override SampleReader Open() => new MpegFile(new MemoryStream(Bytes, start, Bytes.Length - start)).ReadSamples;
+    public override (SampleReader Read, IDisposable Source) Open()
+    {
+        var reader = new MpegFile(OpenFrom(start));
+        return (reader.ReadSamples, reader);
+    }
 
     /// <summary>The size of the frame at an offset; 0 when none begins there.</summary>
     private int FrameBytes(int at) =>

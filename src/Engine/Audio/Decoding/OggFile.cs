@@ -8,8 +8,8 @@ internal sealed class OggFile : SoundFile
 {
     private const int PageHeader = 27;
 
-    public OggFile(byte[] bytes)
-        : base(bytes)
+    public OggFile(byte[] bytes, string path)
+        : base(bytes, path)
     {
         var format = bytes.AsSpan(PageHeader + bytes[PageHeader - 1]);
         Channels = format[11];
@@ -20,7 +20,11 @@ internal sealed class OggFile : SoundFile
         }
     }
 
-    public override SampleReader Open() => new VorbisReader(new MemoryStream(Bytes)).ReadSamples;
+    public override (SampleReader Read, IDisposable Source) Open()
+    {
+        var reader = new VorbisReader(OpenFrom(0));
+        return (reader.ReadSamples, reader);
+    }
 
     private static int PageLength(ReadOnlySpan<byte> page)
     {

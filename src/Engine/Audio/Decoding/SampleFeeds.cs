@@ -1,26 +1,35 @@
 namespace Engine;
 
-/// <summary>Hands a voice its clip's stereo samples, a block at a time. Decoding happens on the thread pool.</summary>
-internal interface ISampleFeed
+/// <summary>Hands a voice its clip's samples, a block at a time. Decoding happens on the thread pool.</summary>
+internal interface ISampleFeed : IDisposable
 {
     /// <summary>Completes when the next block is decoded.</summary>
     Task Ready { get; }
+
+    /// <summary>Two for stereo, one for mono.</summary>
+    int Channels { get; }
 
     /// <summary>The next block, good until the call after. Past the clip's end: its beginning when looping, else nothing.</summary>
     ArraySegment<float> Next(bool loop);
 }
 
 /// <summary>A short clip, decoded once for all who play it.</summary>
-internal sealed class KeptFeed(Task<float[]> samples, int firstFrame) : ISampleFeed
+internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channels) : ISampleFeed
 {
     private bool begun;
 
     public Task Ready => samples;
 
+    public int Channels => channels;
+
+    public void Dispose()
+    {
+    }
+
     public ArraySegment<float> Next(bool loop)
     {
         ArraySegment<float> all = samples.Result;
-        var block = !begun ? all[(firstFrame * Mixer.Channels)..] : loop ? all : ArraySegment<float>.Empty;
+        var block = !begun ? all[(firstFrame * channels)..] : loop ? all : ArraySegment<float>.Empty;
         begun = true;
         return block;
     }
@@ -50,6 +59,11 @@ internal sealed class StreamedFeed : ISampleFeed
 
     public Task Ready => ahead;
 
+    public int Channels => Mixer.Channels;
+
+    /// <summary>Closes the file once the block being decoded, if any, is done.</summary>
+    public void Dispose() => ahead.ContinueWith(_ => decoder?.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
     public ArraySegment<float> Next(bool loop)
     {
         var (count, wrapped) = ahead.Result;
@@ -71,6 +85,7 @@ internal sealed class StreamedFeed : ISampleFeed
             return (count, false);
         }
 
+        decoder.Dispose();
         decoder = new Decoder(file, 0);
         return (decoder.Read(spare), true);
     }
