@@ -67,7 +67,9 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         // The veil fades slowly enough to bridge the few frames between two steps.
         MaskBtn.Alpha = Math.Clamp(MaskBtn.Alpha + (IsPresenting ? Frame.Delta : -Frame.Delta) / FadeSeconds, 0, 1);
         SkipBtn.Active = IsPresenting || AlphaMask.Active;
-        if (!SkipBtn.Active)
+
+        // Rewards fly over everything, the skip button too, which stays where it is meanwhile.
+        if (!SkipBtn.Active || (!IsPresenting && GuideSight.RewardsFlying()))
         {
             return;
         }
