@@ -14,12 +14,12 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
 {
     private const float SearchSeconds = 5;
 
+    /// <summary>Enough for any screen to open. A target that takes longer is not coming, and the player is let go.</summary>
+    private const float BlockSeconds = 1;
+
     private const float FadeSeconds = 0.2f;
 
     private static readonly Bounds Screen = new(Vector2.Zero, Camera.ScreenSize);
-
-    /// <summary>Enough for any screen to open. A target that takes longer is not coming, and the player is let go.</summary>
-    private const float BlockSeconds = 1;
 
     public Button SkipBtn = null!, MaskBtn = null!;
     public Widget AlphaMask = null!, DefaultToolTipRect = null!, Hand = null!, Glow = null!;
