@@ -2,7 +2,10 @@ using Game.UI;
 
 namespace Tests.Screens;
 
-/// <summary>Screens that open over another show the player one purse, and no two close buttons side by side.</summary>
+/// <summary>
+/// Screens that open over another show the player one purse, no two close buttons side by side, and no widget of the
+/// HUD cut in part.
+/// </summary>
 [Collection(nameof(Desktop.Display))]
 public sealed class StackedScreenTests
 {
@@ -68,5 +71,19 @@ public sealed class StackedScreenTests
         Assert.Equal(
             ["shop: 2 purses in sight: 'Shop/Planted', 'Shop/PurseText'", "shop: the close buttons 'Shop/CloseBtn' and 'Shop/PlantedClose' are 100 px apart"],
             sight.Faults(game, "shop"));
+    }
+
+    [Fact]
+    public void The_check_names_the_HUD_widgets_that_a_panel_cuts()
+    {
+        using var sight = new Sight();
+        using var game = new HeadlessGame(new() { Save = data => data.Wave = 10 });
+        game.Click("SkillBtn");
+        game.All<CastleStateView>().Single().Rect.Alpha = 1; // as though the HUD stayed in sight behind the panel
+
+        var faults = sight.Faults(game, "talents").ToList();
+
+        Assert.All(["'GameState/HpSlider'", "'GameState/AddPhysicalPowerBtn'", "'GameState/BattleBtn'"], cut => Assert.Contains(faults, fault => fault.StartsWith($"talents: {cut} is partly covered")));
+        Assert.DoesNotContain(faults, fault => fault.Contains("LevelText"));
     }
 }
