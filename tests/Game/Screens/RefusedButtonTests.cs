@@ -44,6 +44,9 @@ public sealed class RefusedButtonTests
         new("battle with stamina", data => data.Energy.Value = 5, [], "BattleBtn", false),
         new("speed without a charge", data => data.Speed2Cnt = 0, ["BattleBtn"], "SpeedBtn", true, "二倍速次数不足，请在商城购买"),
         new("repel without a charge", data => data.RepelCnt = 0, ["BattleBtn"], "RepelBtn", true, "击退次数不足，请在商城购买"),
+        new("gold during a battle", _ => { }, ["BattleBtn"], "AddGoldBtn", true, "战斗中无法获取金币"),
+        new("stamina during a battle", _ => { }, ["BattleBtn"], "AddPhysicalPowerBtn", true, "战斗中无法获取体力"),
+        new("stamina between battles", _ => { }, [], "AddPhysicalPowerBtn", false),
         new("drum with a charge", data => data.DrumCnt = 1, ["BattleBtn"], "AutoDrumBtn", false),
     ];
 

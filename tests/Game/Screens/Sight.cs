@@ -21,8 +21,9 @@ internal sealed class Sight : IDisposable
     private readonly Display display = Display.Offscreen(Width, Height);
 
     /// <summary>
-    /// Each fault of one screen: a second readout of the player's gold in sight, two close buttons in sight and
-    /// nearer than <see cref="Apart"/>, or a widget of the screens beneath the dialogs that they cover in part.
+    /// Each fault of one screen: a second readout of the player's gold or a second dialog's title in sight, two close
+    /// buttons in sight and nearer than <see cref="Apart"/>, or a widget of the screens beneath the dialogs that they
+    /// cover in part.
     /// </summary>
     public IEnumerable<string> Faults(HeadlessGame game, string screen)
     {
@@ -31,6 +32,12 @@ internal sealed class Sight : IDisposable
         if (purses.Count > 1)
         {
             yield return $"{screen}: {purses.Count} purses in sight: {string.Join(", ", purses.Select(Describe))}";
+        }
+
+        var titles = InSight(game, whole, game.All<FrontDialog>().SelectMany(dialog => dialog.Owner.GetAll<Image>()).Where(Kit.IsRibbon));
+        if (titles.Count > 1)
+        {
+            yield return $"{screen}: {titles.Count} titles in sight: {string.Join(", ", titles.Select(Describe))}";
         }
 
         var closes = InSight(game, whole, game.All<Button>().Where(IsClose));
