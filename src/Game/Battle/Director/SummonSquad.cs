@@ -51,12 +51,19 @@ internal sealed class SummonSquad(ILocator locator, CastleStateObservable castle
     public void Remove(Summon summon) => summonUnits.Remove(summon);
 
     /// <summary>Ticks the summons, the latest first, until one of them ends the battle.</summary>
-    public void Tick()
+    /// <returns>Whether one of them ended it.</returns>
+    public bool TickEndedBattle()
     {
-        for (int i = summonUnits.Count - 1; i >= 0 && castleState.WaveBegan; i--)
+        for (int i = summonUnits.Count - 1; i >= 0; i--)
         {
             summonUnits[i].OnLate();
+            if (!castleState.WaveBegan)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     /// <summary>Sends every summon away, the latest first. The squad is empty before the first goes, whatever a summon does as it leaves.</summary>

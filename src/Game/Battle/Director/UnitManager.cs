@@ -113,8 +113,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
 
         heroes.Tick();
         archers.Tick(fouce: false);
-        summons.Tick();
-        if (!castleState.WaveBegan)
+        if (summons.TickEndedBattle())
         {
             return;
         }
