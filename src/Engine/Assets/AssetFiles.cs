@@ -1,3 +1,5 @@
+#pragma warning disable RS0030 // The files that ship beside the program: the door that the ban on files points to.
+
 namespace Engine;
 
 /// <summary>The read-only files that ship in the assets folder beside the program.</summary>
@@ -6,6 +8,10 @@ public static class AssetFiles
     public static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "assets", name);
 
     public static string ReadText(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>The paths of the files in a folder that match a pattern such as "*.svg", and with <paramref name="nested"/> those of its folders too.</summary>
+    public static IEnumerable<string> Find(string folder, string pattern, bool nested = false) =>
+        Directory.EnumerateFiles(PathOf(folder), pattern, nested ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly);
 
     public static string? ReadTable(string key)
     {
