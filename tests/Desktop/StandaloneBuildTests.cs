@@ -109,9 +109,12 @@ public sealed class StandaloneBuildTests(StandaloneBuilds builds) : IClassFixtur
         NoSymbols(folder);
     }
 
-    private static void NoSymbols(string folder) => Assert.DoesNotContain(
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories),
-        file => Path.GetExtension(file) is ".pdb" or ".xml" or ".dbg");
+    private static void NoSymbols(string folder)
+    {
+        var symbols = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".pdb" or ".xml" or ".dbg").Select(Path.GetFileName).ToList();
+        Assert.True(symbols.Count == 0, $"A player's build holds debug files: {string.Join(", ", symbols)}");
+    }
 
     /// <summary>An Info.plist's keys with their strings and truth values.</summary>
     private static Dictionary<string, object> Info(string path)
