@@ -21,7 +21,8 @@ public sealed class AppIconTests
             int side = entry[0] == 0 ? 256 : entry[0];
             var image = ico.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(entry[12..]), BinaryPrimitives.ReadInt32LittleEndian(entry[8..]));
             Assert.Equal((side, 1, 32), (entry[1] == 0 ? 256 : entry[1], U16(entry, 4), U16(entry, 6)));
-            Assert.Equal(AppIcon.Render(side), image.StartsWith((ReadOnlySpan<byte>)[0x89, (byte)'P', (byte)'N', (byte)'G']) ? Png(image, side) : Bitmap(image, side));
+            byte[] shown = image.StartsWith((ReadOnlySpan<byte>)[0x89, (byte)'P', (byte)'N', (byte)'G']) ? Png(image, side) : Bitmap(image, side);
+            Assert.True(AppIcon.Render(side).AsSpan().SequenceEqual(shown), $"The {side} px image is not the icon");
             sides.Add(side);
         }
 
@@ -56,7 +57,7 @@ public sealed class AppIconTests
             string kind = Encoding.ASCII.GetString(icns, at, 4);
             int length = BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4));
             Assert.True(sideOf.ContainsKey(kind), $"{kind} is not a kind of PNG image");
-            Assert.Equal(AppIcon.Render(sideOf[kind]), Png(icns.AsSpan(at + 8, length - 8), sideOf[kind]));
+            Assert.True(AppIcon.Render(sideOf[kind]).AsSpan().SequenceEqual(Png(icns.AsSpan(at + 8, length - 8), sideOf[kind])), $"The {kind} image is not the icon");
             kinds.Add(kind);
             at += length;
         }
@@ -69,8 +70,9 @@ public sealed class AppIconTests
 
     private static byte[] Png(ReadOnlySpan<byte> png, int side)
     {
+        var size = SKBitmap.DecodeBounds(png);
+        Assert.Equal((side, side), (size.Width, size.Height));
         using var bitmap = SKBitmap.Decode(png, new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        Assert.Equal((side, side), (bitmap.Width, bitmap.Height));
         return bitmap.Bytes;
     }
 
