@@ -11,10 +11,10 @@ public sealed record Platform
     /// <summary>Told of each exception that a callback lets out; the frame goes on.</summary>
     public required Action<Exception> ReportError { get; init; }
 
+    // This is where the wall clock and chance come in: a host that brings neither gets the machine's clock and a fresh seed.
+#pragma warning disable RS0030 // These defaults are the doors that the bans on clocks and chance point to.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    // This is where chance comes in: a host that brings no seed of its own gets a fresh one.
-#pragma warning disable RS0030
     public Random Random { get; init; } = new();
 #pragma warning restore RS0030
 

@@ -7,19 +7,17 @@ namespace Game;
 /// <summary>Does on other threads, while the window opens and the title shows, what would stall a screen's first frame.</summary>
 public static class WarmUp
 {
+    // Whatever fails here fails again, and is reported, when the game comes to it.
     public static void Start()
     {
         TableWarmUp.Start();
-        InBackground(Art.PrepareAll);
-        InBackground(() =>
+        Background.RunLong(Art.PrepareAll);
+        Background.RunLong(() =>
         {
             Compile(typeof(Stage).Assembly);
             Compile(typeof(GameApp).Assembly);
         });
     }
-
-    // Whatever fails here fails again, and is reported, when the game comes to it.
-    private static void InBackground(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void Compile(Assembly assembly)
     {

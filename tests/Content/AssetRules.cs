@@ -91,7 +91,7 @@ internal static class AssetRules
         }
     }
 
-    private static string ProjectRoot()
+    public static string ProjectRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Gatewarden.slnx")))

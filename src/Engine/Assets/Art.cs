@@ -16,7 +16,7 @@ public static class Art
     public static void PrepareAll()
     {
         string root = AssetFiles.PathOf("art");
-        foreach (string path in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+        foreach (string path in AssetFiles.Find("art", "*.svg", nested: true))
         {
             string name = Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/');
             var file = SvgFile.Load(name);
@@ -32,8 +32,8 @@ public static class Art
     }
 
     /// <summary>The names of the drawings in a folder, such as "icons/skills/Meteor", in order.</summary>
-    public static IEnumerable<string> List(string folder) => Directory
-        .EnumerateFiles(AssetFiles.PathOf($"art/{folder}"), "*.svg")
+    public static IEnumerable<string> List(string folder) => AssetFiles
+        .Find($"art/{folder}", "*.svg")
         .Select(path => $"{folder}/{Path.GetFileNameWithoutExtension(path)}")
         .Order(StringComparer.Ordinal);
 }

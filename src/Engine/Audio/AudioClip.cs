@@ -16,7 +16,7 @@ public sealed class AudioClip
     {
         Name = Path.GetFileNameWithoutExtension(path);
         File = SoundFile.Read(path);
-        samples = new(() => Task.Run(File.DecodeAll));
+        samples = new(() => Background.Run(File.DecodeAll));
         if (Length > LongestKept)
         {
             File.LeaveOnDisk();
@@ -33,7 +33,7 @@ public sealed class AudioClip
 
     /// <summary>Null when there is no such file.</summary>
     public static AudioClip? Load(string path) =>
-        System.IO.File.Exists(path) ? Clips.GetOrAdd(path, static key => new AudioClip(key)) : null;
+        SoundFile.Exists(path) ? Clips.GetOrAdd(path, static key => new AudioClip(key)) : null;
 
     internal ISampleFeed OpenFeed(float position)
     {

@@ -14,8 +14,8 @@ public sealed class Mixer
     private readonly Limiter limiter = new();
 
     /// <summary>
-    /// For a listener that is not bound to real time: waits for a new sound to be decoded, where a real device
-    /// goes on without it for the moment.
+    /// For a listener that is not bound to real time: waits for each block of a sound to be decoded, where a real
+    /// device goes on without that sound for the moment.
     /// </summary>
     public bool WaitsForDecoding { get; init; }
 
@@ -25,17 +25,13 @@ public sealed class Mixer
         while (arriving.TryDequeue(out var voice))
         {
             voices.Add(voice);
-            if (WaitsForDecoding)
-            {
-                Task.WaitAny(voice.Ready);
-            }
         }
 
         output.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(output);
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].MixInto(frames))
+            if (!voices[i].MixInto(frames, WaitsForDecoding))
             {
                 voices[i].End();
                 voices.RemoveAt(i);

@@ -33,16 +33,17 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
     public void End() => feed.Dispose();
 
     /// <summary>Adds its next samples to the output; false once it has no more to give.</summary>
-    public bool MixInto(Span<Vector2> output)
+    /// <param name="wait">Wait for a block that is still being decoded, rather than go on without it.</param>
+    public bool MixInto(Span<Vector2> output, bool wait)
     {
-        if (!started && !Ready.IsCompleted)
+        if (!started && !Ready.IsCompleted && !wait)
         {
             return !stopped;
         }
 
         try
         {
-            return Render(output);
+            return Render(output, wait);
         }
         catch (Exception error)
         {
@@ -53,7 +54,7 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
 
     private void Report(Exception error) => stage.Post(() => Guard.Report(error));
 
-    private bool Render(Span<Vector2> output)
+    private bool Render(Span<Vector2> output, bool wait)
     {
         bool halting = stopped || paused;
         float target = halting ? 0 : volume;
@@ -71,7 +72,7 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
 
             for (; phase >= 1; phase--)
             {
-                if (!Advance())
+                if (!Advance(wait))
                 {
                     return false;
                 }
@@ -85,10 +86,17 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
         return true;
     }
 
-    private bool Advance()
+    private bool Advance(bool wait)
     {
         if (read == block.Count)
         {
+            if (!feed.Ready.IsCompleted && !WaitForBlock(wait))
+            {
+                // The device's thread must not wait: this sound falls silent until its next block is there.
+                (previous, next) = (next, Vector2.Zero);
+                return true;
+            }
+
             (block, read) = (feed.Next(loop), 0);
             if (block.Count == 0)
             {
@@ -99,5 +107,17 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
         (previous, next) = (next, feed.Channels == 1 ? new(block[read]) : new(block[read], block[read + 1]));
         read += feed.Channels;
         return true;
+    }
+
+    private bool WaitForBlock(bool wait)
+    {
+        if (wait)
+        {
+#pragma warning disable RS0030 // Only a listener that is not bound to real time waits, never the device's thread.
+            Task.WaitAny(feed.Ready);
+#pragma warning restore RS0030
+        }
+
+        return wait;
     }
 }

@@ -120,11 +120,12 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     // A screen that opens asks for many pictures at once, so they are painted side by side while this thread uploads
     // them. The painters keep no more than a strip a core ahead: all of a screen's strips at once would hold its
     // pixels twice over.
+#pragma warning disable RS0030 // The frame needs its pictures: this thread paints on every core, and waits for its own painters.
     private void PaintAll()
     {
         using var room = new SemaphoreSlim(Environment.ProcessorCount);
         using var painted = new BlockingCollection<(AtlasStrip Strip, SKBitmap Bitmap)>();
-        var painting = Task.Run(() =>
+        var painting = Background.Run(() =>
         {
             try
             {
@@ -162,6 +163,7 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         painting.GetAwaiter().GetResult();
         unpainted.Clear();
     }
+#pragma warning restore RS0030
 
     private Cell Reserve(Key key, float scale)
     {

@@ -3,6 +3,8 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
+#pragma warning disable RS0030 // The save lives in this folder's files: the store is the door that the ban on files points to.
+
 namespace Engine;
 
 /// <summary>

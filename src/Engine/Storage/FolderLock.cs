@@ -1,3 +1,5 @@
+#pragma warning disable RS0030 // The store's lock is a file of its folder: part of the store's door to the files.
+
 namespace Engine;
 
 /// <summary>Keeps a second copy of the program out of a folder. The system lets go when the process dies, however it dies.</summary>

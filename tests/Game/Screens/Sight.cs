@@ -21,8 +21,9 @@ internal sealed class Sight : IDisposable
     private readonly Display display = Display.Offscreen(Width, Height);
 
     /// <summary>
-    /// Each fault of one screen: a second readout of the player's gold in sight, or two close buttons in sight and
-    /// nearer than <see cref="Apart"/>.
+    /// Each fault of one screen: a second readout of the player's gold or a second dialog's title in sight, two close
+    /// buttons in sight and nearer than <see cref="Apart"/>, or a widget of the screens beneath the dialogs that they
+    /// cover in part.
     /// </summary>
     public IEnumerable<string> Faults(HeadlessGame game, string screen)
     {
@@ -31,6 +32,12 @@ internal sealed class Sight : IDisposable
         if (purses.Count > 1)
         {
             yield return $"{screen}: {purses.Count} purses in sight: {string.Join(", ", purses.Select(Describe))}";
+        }
+
+        var titles = InSight(game, whole, game.All<FrontDialog>().SelectMany(dialog => dialog.Owner.GetAll<Image>()).Where(Kit.IsRibbon));
+        if (titles.Count > 1)
+        {
+            yield return $"{screen}: {titles.Count} titles in sight: {string.Join(", ", titles.Select(Describe))}";
         }
 
         var closes = InSight(game, whole, game.All<Button>().Where(IsClose));
@@ -45,6 +52,77 @@ internal sealed class Sight : IDisposable
                 }
             }
         }
+
+        foreach (string fault in PartlyCovered(game, whole))
+        {
+            yield return $"{screen}: {fault}";
+        }
+    }
+
+    /// <summary>
+    /// The HUD's and the upgrade panel's widgets that the open dialogs cover in part: some of their pixels show and
+    /// more would without the dialogs' panels. The dialogs' veils stay, so that dimming counts for nothing.
+    /// </summary>
+    private List<string> PartlyCovered(HeadlessGame game, byte[] whole)
+    {
+        var panels = game.All<FrontDialog>().SelectMany(dialog => dialog.Owner.Children.OfType<Widget>()).Where(panel => panel.Alpha > 0).ToList();
+        var shown = panels.Count == 0 ? [] : BeneathDialogs(game).Select(widget => (widget, seen: Changed(game.Stage, whole, widget))).Where(item => item.seen > Slack).ToList();
+        if (shown.Count == 0)
+        {
+            return [];
+        }
+
+        panels.ForEach(panel => panel.Alpha = 0);
+        var bare = Draw(game.Stage);
+        var faults = shown.Select(item => (item.widget, item.seen, whole: Changed(game.Stage, bare, item.widget)))
+            .Where(item => item.whole - item.seen > Slack)
+            .Select(item => $"{Readout(item.widget)} is partly covered: {item.seen} of its {item.whole} pixels show")
+            .ToList();
+        panels.ForEach(panel => panel.Alpha = 1);
+        return faults;
+    }
+
+    /// <summary>
+    /// What the player reads or presses on the main screen: its buttons and bars whole, and the words and pictures
+    /// that stand apart from them. A widget drawn wholly transparent is left out: it changes no pixel.
+    /// </summary>
+    private static IEnumerable<Widget> BeneathDialogs(HeadlessGame game) =>
+        game.All<CastleStateView>().Concat<UIView>(game.All<UpgradeView>()).SelectMany(view => view.Owner.GetAll<Widget>())
+            .Where(widget => widget.IsLive && Opacity(widget) > 0 && (widget is Button or Slider
+                || (widget is Label or Image && widget.GetInParents<Button>() is null && widget.GetInParents<Slider>() is null)));
+
+    /// <summary>A widget of the main screen by its name, or by what it shows and the nearest name above it.</summary>
+    private static string Readout(Widget widget)
+    {
+        if (widget.Name.Length > 0)
+        {
+            return Describe(widget);
+        }
+
+        var named = widget.Parent;
+        while (named is { Name.Length: 0 })
+        {
+            named = named.Parent;
+        }
+
+        string shows = widget switch
+        {
+            Label label => $"\"{label.Text}\"",
+            Image { Sprite: { } sprite } => sprite.Name,
+            _ => widget.GetType().Name,
+        };
+        return named is Widget parent ? $"the {shows} in {Describe(parent)}" : shows;
+    }
+
+    private static float Opacity(Widget widget)
+    {
+        float alpha = 1;
+        for (Node? node = widget; node is not null; node = node.Parent)
+        {
+            alpha *= node is Widget { Alpha: var own } ? own : 1;
+        }
+
+        return alpha;
     }
 
     public void Dispose() => display.Dispose();

@@ -2,7 +2,10 @@ using Game.UI;
 
 namespace Tests.Screens;
 
-/// <summary>Screens that open over another show the player one purse, and no two close buttons side by side.</summary>
+/// <summary>
+/// Screens that open over another show the player one purse, no two close buttons side by side, and no widget of the
+/// HUD cut in part.
+/// </summary>
 [Collection(nameof(Desktop.Display))]
 public sealed class StackedScreenTests
 {
@@ -54,7 +57,7 @@ public sealed class StackedScreenTests
     }
 
     [Fact]
-    public void The_check_names_a_second_purse_and_a_close_button_too_near()
+    public void The_check_names_a_second_purse_a_second_title_and_a_close_button_too_near()
     {
         using var sight = new Sight();
         using var game = new HeadlessGame();
@@ -62,11 +65,28 @@ public sealed class StackedScreenTests
         var close = game.Find<Button>("Shop/CloseBtn");
         var purse = Kit.Text("Planted", 30, Palette.Yellow).At(0, 100);
         purse.Add(new Purse());
-        game.Find<Widget>("Shop/Frame").With(purse, Kit.CloseButton("PlantedClose").At(Anchors.TopRight, close.Position.X - 100, close.Position.Y));
+        game.Find<Widget>("Shop/Frame").With(
+            purse,
+            Kit.CloseButton("PlantedClose").At(Anchors.TopRight, close.Position.X - 100, close.Position.Y),
+            Kit.Ribbon("PlantedTitle", "武将").At(Anchors.Bottom));
         game.Step();
 
         Assert.Equal(
-            ["shop: 2 purses in sight: 'Shop/Planted', 'Shop/PurseText'", "shop: the close buttons 'Shop/CloseBtn' and 'Shop/PlantedClose' are 100 px apart"],
+            ["shop: 2 purses in sight: 'Shop/Planted', 'Shop/PurseText'", "shop: 2 titles in sight: 'Shop/Title', 'Shop/PlantedTitle'", "shop: the close buttons 'Shop/CloseBtn' and 'Shop/PlantedClose' are 100 px apart"],
             sight.Faults(game, "shop"));
+    }
+
+    [Fact]
+    public void The_check_names_the_HUD_widgets_that_a_panel_cuts()
+    {
+        using var sight = new Sight();
+        using var game = new HeadlessGame(new() { Save = data => data.Wave = 10 });
+        game.Click("SkillBtn");
+        game.All<CastleStateView>().Single().Rect.Alpha = 1; // as though the HUD stayed in sight behind the panel
+
+        var faults = sight.Faults(game, "talents").ToList();
+
+        Assert.All(["'GameState/HpSlider'", "'GameState/AddPhysicalPowerBtn'", "'GameState/BattleBtn'"], cut => Assert.Contains(faults, fault => fault.StartsWith($"talents: {cut} is partly covered")));
+        Assert.DoesNotContain(faults, fault => fault.Contains("LevelText"));
     }
 }

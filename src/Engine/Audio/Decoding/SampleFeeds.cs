@@ -9,7 +9,10 @@ internal interface ISampleFeed : IDisposable
     /// <summary>Two for stereo, one for mono.</summary>
     int Channels { get; }
 
-    /// <summary>The next block, good until the call after. Past the clip's end: its beginning when looping, else nothing.</summary>
+    /// <summary>
+    /// The next block, good until the call after. Past the clip's end: its beginning when looping, else nothing.
+    /// Asked for only once <see cref="Ready"/> has completed.
+    /// </summary>
     ArraySegment<float> Next(bool loop);
 }
 
@@ -28,7 +31,7 @@ internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channe
 
     public ArraySegment<float> Next(bool loop)
     {
-        ArraySegment<float> all = samples.Result;
+        ArraySegment<float> all = Decoded.Of(samples);
         var block = !begun ? all[(firstFrame * channels)..] : loop ? all : ArraySegment<float>.Empty;
         begun = true;
         return block;
@@ -49,7 +52,7 @@ internal sealed class StreamedFeed : ISampleFeed
     public StreamedFeed(SoundFile file, int firstFrame)
     {
         this.file = file;
-        ahead = Task.Run(() =>
+        ahead = Background.Run(() =>
         {
             (sounding, spare) = (new float[BlockFrames * Mixer.Channels], new float[BlockFrames * Mixer.Channels]);
             decoder = new Decoder(file, firstFrame);
@@ -66,14 +69,14 @@ internal sealed class StreamedFeed : ISampleFeed
 
     public ArraySegment<float> Next(bool loop)
     {
-        var (count, wrapped) = ahead.Result;
+        var (count, wrapped) = Decoded.Of(ahead);
         if (wrapped && !loop)
         {
             return ArraySegment<float>.Empty;
         }
 
         (sounding, spare) = (spare, sounding);
-        ahead = Task.Run(Decode);
+        ahead = Background.Run(Decode);
         return new(sounding, 0, count);
     }
 
@@ -89,4 +92,13 @@ internal sealed class StreamedFeed : ISampleFeed
         decoder = new Decoder(file, 0);
         return (decoder.Read(spare), true);
     }
+}
+
+/// <summary>What a decoding gave, or its fault. It is asked for only once the decoding has completed, so it never waits.</summary>
+file static class Decoded
+{
+    public static T Of<T>(Task<T> decoding) =>
+#pragma warning disable RS0030 // The task has completed: reading its result cannot wait.
+        decoding.IsCompleted ? decoding.Result : throw new InvalidOperationException("The block is still being decoded.");
+#pragma warning restore RS0030
 }

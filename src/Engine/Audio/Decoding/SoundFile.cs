@@ -1,3 +1,5 @@
+#pragma warning disable RS0030 // A long sound is read from its file as it plays, so its file is opened here, where it is decoded.
+
 namespace Engine;
 
 /// <summary>An encoded sound, held in memory or read from its file as it plays, and what its headers say about it.</summary>
@@ -23,6 +25,8 @@ internal abstract class SoundFile(byte[] bytes, string path)
 
     /// <summary>The whole file, while it is read for its headers.</summary>
     protected byte[] Bytes => kept ?? throw new InvalidOperationException("The sound is read from its file.");
+
+    public static bool Exists(string path) => File.Exists(path);
 
     public static SoundFile Read(string path)
     {

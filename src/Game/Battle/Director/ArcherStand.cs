@@ -8,7 +8,7 @@ namespace Game.Units;
 /// stand's places are the children of <paramref name="stand"/> named "0" to "19".
 /// </summary>
 /// <param name="aim">Its position is the point from which every archer measures its reach.</param>
-public sealed class ArcherStand(ILocator locator, GameDataObservable gameData, Node stand, Node aim)
+internal sealed class ArcherStand(ILocator locator, GameDataObservable gameData, Node stand, Node aim)
 {
     public const int MaxArchers = 20;
 

@@ -5,7 +5,7 @@ namespace Game.Units;
 
 /// <summary>The heroes in the castle's slots: at most one on a slot, and each hero on one slot only.</summary>
 /// <param name="parent">Carries the heroes' models.</param>
-public sealed class HeroRoster(ILocator locator, Node parent)
+internal sealed class HeroRoster(ILocator locator, Node parent)
 {
     private readonly List<HeroSlot> heroUnits = [];
 

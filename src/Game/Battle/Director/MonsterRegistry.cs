@@ -5,7 +5,7 @@ namespace Game.Units;
 /// strip, who has come how far. Damage in a strip goes from the last monster to the first, so that those who die of
 /// it and leave the field do not disturb the walk.
 /// </summary>
-public sealed class MonsterRegistry
+internal sealed class MonsterRegistry
 {
     private readonly List<Monster> monsters = [];
 

@@ -12,7 +12,7 @@ namespace Game.Units;
 /// <param name="anchor">Its position is where each sub-wave's first monster stands; the others trail away behind it.</param>
 /// <param name="poolParent">Carries the pools of the monsters' templates.</param>
 /// <param name="startRoutine">Runs the card's routine for as long as the battle does.</param>
-public sealed class MonsterSpawner(
+internal sealed class MonsterSpawner(
     ILocator locator, CastleStateObservable castleState, GameDataObservable gameData, MonsterRegistry monsters,
     Node anchor, Node poolParent, Func<IEnumerator<Wait>, Routine> startRoutine)
 {

@@ -6,7 +6,7 @@ namespace Game.Units;
 /// <summary>Brings the heroes' and the player's skill effects onto the field.</summary>
 /// <param name="aimed">Carries the effects that the player aims.</param>
 /// <param name="field">Carries the earthquake.</param>
-public sealed class SkillCaster(ILocator locator, CastleStateObservable castleState, MonsterRegistry monsters, Node aimed, Node field)
+internal sealed class SkillCaster(ILocator locator, CastleStateObservable castleState, MonsterRegistry monsters, Node aimed, Node field)
 {
     private const float QuakeSeconds = 1.5f;
     private const float QuakeClipSpeed = 0.3f;

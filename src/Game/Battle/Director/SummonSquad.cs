@@ -5,7 +5,7 @@ namespace Game.Units;
 
 /// <summary>The summons on the field, in the order they were called.</summary>
 /// <param name="born">The point at which summons stand when they arrive, and their parent.</param>
-public sealed class SummonSquad(ILocator locator, CastleStateObservable castleState, Node born)
+internal sealed class SummonSquad(ILocator locator, CastleStateObservable castleState, Node born)
 {
     /// <summary>How far above the summoning point each summon of a call stands.</summary>
     private static readonly float[] SummonLanes = [0, 0.25f, -0.25f, 0.5f, -0.5f];
@@ -50,28 +50,30 @@ public sealed class SummonSquad(ILocator locator, CastleStateObservable castleSt
 
     public void Remove(Summon summon) => summonUnits.Remove(summon);
 
-    /// <summary>Ticks the summons, the latest first.</summary>
-    /// <returns>False when one of them has ended the battle.</returns>
-    public bool Tick()
+    /// <summary>Ticks the summons, the latest first, until one of them ends the battle.</summary>
+    /// <returns>Whether one of them ended it.</returns>
+    public bool TickEndedBattle()
     {
         for (int i = summonUnits.Count - 1; i >= 0; i--)
         {
             summonUnits[i].OnLate();
             if (!castleState.WaveBegan)
             {
-                return false;
+                return true;
             }
         }
 
-        return true;
+        return false;
     }
 
-    /// <summary>Sends every summon away, the latest first.</summary>
+    /// <summary>Sends every summon away, the latest first. The squad is empty before the first goes, whatever a summon does as it leaves.</summary>
     public void DestroyAll()
     {
-        while (summonUnits is [.., var summon])
+        Summon[] leaving = [.. summonUnits];
+        summonUnits.Clear();
+        for (int i = leaving.Length - 1; i >= 0; i--)
         {
-            summon.Destroy();
+            leaving[i].Destroy();
         }
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
     private HeroRoster heroes = null!;
     private SummonSquad summons = null!;
     private SkillCaster skills = null!;
-    private bool notInit = true;
+    private bool initialised;
+    private int battlesEnded;
     private float mpTimer;
 
     /// <summary>The running wave, with which its spawning ends; null between waves.</summary>
@@ -59,21 +60,8 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
 
     public required Node MagicCircleLeft { get; init; }
 
-    /// <summary>The battles ended since launch. After the first few, each one's end clears the pools of what has long been idle.</summary>
-    private int ClearUnused
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value > BattlesBeforeClearing)
-            {
-                Routines.After(0, () => Owner.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime()), Lifetime);
-            }
-        }
-    }
-
-    private bool Running => !notInit && castleState.WaveBegan && castleState.TimeScale > 0;
+    /// <summary>A wave has begun and is not paused: the units move.</summary>
+    private bool Advancing => initialised && castleState.WaveBegan && castleState.TimeScale > 0;
 
     public void Init()
     {
@@ -88,7 +76,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         summons = new(locator, castleState, SummonBorn);
         skills = new(locator, castleState, monsters, SkillEffect, Owner);
         archers.Load();
-        notInit = false;
+        initialised = true;
     }
 
     /// <summary>Takes a monster that has just died out of the battle, which may win it.</summary>
@@ -104,7 +92,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
 
     void IFixedUpdate.FixedUpdate()
     {
-        if (!Running)
+        if (!Advancing)
         {
             return;
         }
@@ -118,14 +106,14 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
 
     void ILateUpdate.LateUpdate()
     {
-        if (!Running)
+        if (!Advancing)
         {
             return;
         }
 
         heroes.Tick();
         archers.Tick(fouce: false);
-        if (!summons.Tick())
+        if (summons.TickEndedBattle())
         {
             return;
         }
@@ -165,8 +153,20 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         castleState.WaveBegan = false;
         ClearField();
         castleState.Reset();
-        ClearUnused++;
+        ScheduleClearing();
         AudioManager.Instance.PlayBGM(AudioClipPath.BGM, MusicTransition.LinearFade);
+    }
+
+    /// <summary>
+    /// Counts the battle that has just ended. After the first few, each end has the pools cleared, a frame later, of the
+    /// copies that have long been idle.
+    /// </summary>
+    private void ScheduleClearing()
+    {
+        if (++battlesEnded > BattlesBeforeClearing)
+        {
+            Routines.After(0, () => Owner.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime()), Lifetime);
+        }
     }
 
     /// <summary>The wave's monsters, and then the win if the field is empty already.</summary>

@@ -1,30 +1,30 @@
 namespace Game.UI;
 
 /// <summary>
-/// Hides a dialog's close buttons while another dialog stands in front of it in the same group, and brings them
-/// back once that one starts to leave: the player sees one close button, that of the dialog that he can use.
+/// Hides a dialog's close buttons and title ribbon while another dialog stands in front of it in the same group,
+/// and brings them back once that one starts to leave: the player sees one close button, that of the dialog that he
+/// can use, and one title, which the ribbon behind would otherwise peek around.
 /// </summary>
-internal sealed class FrontDialog : Component, IUpdate
+public sealed class FrontDialog : Component, IUpdate
 {
-    private Button[] closes = [];
+    private Widget[] chrome = [];
     private bool behind;
 
     public void Update()
     {
-        bool now = IsBehind();
+        bool now = AnyInFront(Owner);
         if (now != behind)
         {
             behind = now;
-            Array.ForEach(closes, close => close.Active = !behind);
+            Array.ForEach(chrome, widget => widget.Active = !behind);
         }
     }
 
-    protected override void OnCreate() => closes = [.. Owner.GetAll<Button>().Where(Kit.Closes)];
-
-    private bool IsBehind()
+    /// <summary>Whether a dialog that has not begun to leave stands after this node in its group.</summary>
+    internal static bool AnyInFront(Node node)
     {
-        var group = Owner.Parent!.Children;
-        for (int i = group.Count - 1; i >= 0 && group[i] != Owner; i--)
+        var group = node.Parent!.Children;
+        for (int i = group.Count - 1; i >= 0 && group[i] != node; i--)
         {
             if (group[i] is Widget { IsLive: true, Interactable: true } other && other.Get<FrontDialog>() is not null)
             {
@@ -34,4 +34,17 @@ internal sealed class FrontDialog : Component, IUpdate
 
         return false;
     }
+
+    protected override void OnCreate() =>
+        chrome = [.. Owner.GetAll<Button>().Where(Kit.Closes), .. Owner.GetAll<Image>().Where(Kit.IsRibbon)];
+}
+
+/// <summary>
+/// Hides a screen that dialogs open over, such as the HUD, while one of them stands in front of it, and shows it again
+/// as soon as the last starts to leave. A panel would otherwise cut the counters and buttons behind it in half; the
+/// player's gold stays in sight in the purse that a dialog lays over the HUD's counter.
+/// </summary>
+internal sealed class UnderDialogs : Component, IUpdate
+{
+    public void Update() => ((Widget)Owner).Alpha = FrontDialog.AnyInFront(Owner) ? 0 : 1;
 }

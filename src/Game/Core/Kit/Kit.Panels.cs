@@ -58,6 +58,9 @@ public static partial class Kit
         Children = [Outlined("TitleText", 40, Palette.White, title).At(0, 7)],
     };
 
+    /// <summary>Whether an image is a title ribbon.</summary>
+    public static bool IsRibbon(Image image) => image.Sprite?.Name == Skin.Ribbon.Name;
+
     /// <summary>A surface of the <see cref="Skin"/> with things on it.</summary>
     public static Image Surface(Sprite skin, float width, float height, params Widget[] content) => new(skin) { Size = new(width, height), Children = content };
 

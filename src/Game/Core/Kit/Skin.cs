@@ -47,5 +47,11 @@ public static class Skin
     /// <summary>A plain white circle to tint.</summary>
     public static Sprite Spot => Art.Sprite("ui/spot");
 
-    public static Sprite Button(ButtonStyle style) => Art.Sprite($"ui/button-{style.ToString().ToLowerInvariant()}");
+    /// <summary>The start of the names of the buttons' faces.</summary>
+    public const string ButtonPrefix = "button-";
+
+    public static Sprite Button(ButtonStyle style) => Art.Sprite($"ui/{ButtonPrefix}{style.ToString().ToLowerInvariant()}");
+
+    /// <summary>The grey face of a button that would refuse a click; see <see cref="Refusal"/>.</summary>
+    public static Sprite RefusedButton => Art.Sprite($"ui/{ButtonPrefix}refused");
 }

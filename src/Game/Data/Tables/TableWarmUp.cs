@@ -8,11 +8,11 @@ internal static class TableWarmUp
 {
     public static void Start()
     {
-        Task.Run(() => TableReader.ParseArray<CfgWave>("""[{"id": 1, "MonsterList1": [{"Item2": 1}]}]"""));
-        Task.Run(() => TableReader.ParseArray<CrystalInfo>("[]"));
-        Task.Run(() => UnitsCfg.FromJson("""{"": {"Type": "Hero", "Range": 1}}"""));
-        Task.Run(() => SkillsCfg.FromJson("{}"));
-        Task.Run(() => TableReader.ParseMap<string, TreasureCfg>("{}", TreasuresConverter.Settings));
-        Task.Run(() => CastleSpritesCfg.FromJson("""{"1": {"Name": "Garden"}}"""));
+        Background.Run(() => TableReader.ParseArray<CfgWave>("""[{"id": 1, "MonsterList1": [{"Item2": 1}]}]"""));
+        Background.Run(() => TableReader.ParseArray<CrystalInfo>("[]"));
+        Background.Run(() => UnitsCfg.FromJson("""{"": {"Type": "Hero", "Range": 1}}"""));
+        Background.Run(() => SkillsCfg.FromJson("{}"));
+        Background.Run(() => TableReader.ParseMap<string, TreasureCfg>("{}", TreasuresConverter.Settings));
+        Background.Run(() => CastleSpritesCfg.FromJson("""{"1": {"Name": "Garden"}}"""));
     }
 }

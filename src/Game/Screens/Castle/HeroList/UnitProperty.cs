@@ -115,6 +115,9 @@ public sealed partial class UnitProperty : ObservableObject
         HasSlot = gameData.GetSlotData(unitKey)?.Code == unit.Code;
     }
 
+    /// <summary>Whether <see cref="TryLvUp"/> would refuse now, for the wave, the gold or the last level.</summary>
+    public bool LevelRefused => Level >= gameData.Wave - 1 || gameData.Gold < LevelGold || MaxLevel;
+
     public void TryLvUp()
     {
         if (Level >= gameData.Wave - 1)

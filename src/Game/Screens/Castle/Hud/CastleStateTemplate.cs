@@ -11,7 +11,7 @@ internal static partial class CastleStateTemplate
         return new("GameState")
         {
             Fill = Insets.None,
-            Components = [view],
+            Components = [view, new UnderDialogs()],
             Children =
             [
                 Player(view).At(Anchors.TopLeft, Margin, -Margin),

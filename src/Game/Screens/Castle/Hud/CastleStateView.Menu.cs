@@ -15,6 +15,11 @@ public sealed partial class CastleStateView
     private void BindMenu(BindingSet bind, CastleViewModel vm)
     {
         bind.Click(BattleBtn, vm.StartWave);
+        bind.Value(vm.GameDataObservable.Energy, energy => energy.Value < CastleViewModel.BattleCost, tired =>
+        {
+            BattleBtn.ShowRefused(tired);
+            PreBattleBtn.ShowRefused(tired);
+        });
         bind.Click(PreBattleBtn, vm.StartPreWave);
         bind.Click(AddGoldBtn, vm.AddGoldBtn);
         bind.Click(AddPhysicalPowerBtn, vm.AddPhysicalPowerBtn);

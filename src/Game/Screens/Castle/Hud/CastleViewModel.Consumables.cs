@@ -18,6 +18,14 @@ public sealed partial class CastleViewModel
     [ObservableProperty]
     public partial DateTimeOffset DrumTime { get; private set; }
 
+    /// <summary>Whether a press of the speed button would be refused: at normal speed, with no charge and none used in this battle.</summary>
+    public bool SpeedRefused => CastleStateObservable.RealTimeScale != 2 && !IsAlUseSpeed && GameDataObservable.Speed2Cnt <= 0;
+
+    public bool RepelRefused => GameDataObservable.RepelCnt <= 0;
+
+    /// <summary>Whether a press of the drum would be refused: it beats already, or there is no charge.</summary>
+    public bool DrumRefused => DrumActive || GameDataObservable.DrumCnt <= 0;
+
     public InteractionRequest PlayerDrumAnimReq { get; } = new();
 
     /// <summary>Asks for the consumables shop, naming what has run out.</summary>

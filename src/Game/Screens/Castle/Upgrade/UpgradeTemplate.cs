@@ -10,7 +10,7 @@ internal static class UpgradeTemplate
         return new("Upgrade")
         {
             Fill = Insets.None,
-            Components = [view],
+            Components = [view, new UnderDialogs()],
             Children =
             [
                 view.Panel = new Row("Panel")

@@ -29,7 +29,7 @@ public sealed class UpgradeView : UIView<UpgradeViewModel>
         bind.Text(ArcherCostText, vm, vm => vm.ArcherPriceStr);
         bind.Text(CastleLevelText, data, data => data.CastleLevel);
         bind.Text(ArcherLevelText, data, data => data.ArcherLevel);
-        bind.Value(data, data => data.Gold, _ => MarkAffordable());
+        bind.Value(data, data => (data.Gold, data.ArcherLevel), _ => MarkAffordable());
         bind.Value(vm, vm => (vm.CastlePrice, vm.ArcherPrice), _ => MarkAffordable());
 
         bind.Click(SkillBtn, () => vm.LoadView(ViewType.Skill));
@@ -66,6 +66,8 @@ public sealed class UpgradeView : UIView<UpgradeViewModel>
     {
         RedPointCastle.Active = ViewModel.CastlePrice <= ViewModel.GameData.Gold;
         RedPointArcher.Active = ViewModel.ArcherPrice <= ViewModel.GameData.Gold;
+        UpgradeCastle.ShowRefused(ViewModel.CastleRefused);
+        UpgradeArcher.ShowRefused(ViewModel.ArcherRefused);
     }
 
     private void ShowFeatures(int wave)

@@ -49,6 +49,12 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
     private CfgArcherLevel? ArcherNextCfg => CfgArcherLevelRepository.GetById(GameData.ArcherLevel + 1);
 
+    /// <summary>Whether the castle's upgrade would be refused now, for want of gold.</summary>
+    public bool CastleRefused => GameData.Gold < CastlePrice;
+
+    /// <summary>Whether the archers' upgrade would be refused now: at their last level, or for want of gold.</summary>
+    public bool ArcherRefused => ArcherNextCfg is null || GameData.Gold < ArcherPrice;
+
     public void LoadView(ViewType type)
     {
         AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);

@@ -17,7 +17,11 @@ public sealed class EveryDaySignView : DialogView<EveryDaySignViewModel>
         bind.Click(SignBtn, vm.Sign, 1);
         bind.Click(DoubleSignBtn, vm.Sign, 2);
         bind.Text(Status, vm, m => m.DueDay is null ? "今天已签到\n明天再来吧！" : "每天签到领金币\n漏签也不会中断");
-        bind.Value(vm, m => m.DueDay is null, signed => SignBtn.Alpha = DoubleSignBtn.Alpha = signed ? 0.5f : 1);
+        bind.Value(vm, m => m.DueDay is null, signed =>
+        {
+            SignBtn.ShowRefused(signed);
+            DoubleSignBtn.ShowRefused(signed);
+        });
         foreach (var (index, day) in Days.Index())
         {
             bind.Shown(day.Mark, vm.GameData.EveryDaySignList, stamps => stamps[index] > 0);

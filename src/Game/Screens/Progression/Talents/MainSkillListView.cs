@@ -30,6 +30,10 @@ public sealed class MainSkillListView : DialogView<MainSkillListViewModel>
         bind.Value(vm, m => m.Selected, ShowTalent);
         bind.Text(SkillDeatailText, vm, m => m.SkillDeatailText);
         bind.Click(UpLevelBtn, vm.UpLevelBtn);
+        bind.Value(vm, _ => vm.UpgradeRefused, UpLevelBtn.ShowRefused);
+        bind.Value(vm.GameData, _ => vm.UpgradeRefused, UpLevelBtn.ShowRefused);
+        bind.Value(vm.GameData.GlobalBuff, _ => vm.UpgradeRefused, UpLevelBtn.ShowRefused);
+        bind.Value(vm.GameData.GlobalBuff, _ => vm.ResetRefused, ReSetBtn.ShowRefused);
         bind.Click(ReSetBtn, vm.ReSetBtn);
     }
 

@@ -19,6 +19,12 @@ public sealed partial class MainSkillListViewModel : DialogViewModel
 
     public Talent? Selected => Talent.All.ElementAtOrDefault(SkillIndex - 1);
 
+    /// <summary>Whether <see cref="UpLevelBtn"/> would refuse now: nothing selected, no point, or the talent at its cap.</summary>
+    public bool UpgradeRefused => Selected is not { } talent || GameData.SkillPoint <= 0 || talent.Level(GameData.GlobalBuff) >= talent.MaxLevel;
+
+    /// <summary>Whether a reset would give nothing back: no point is spent.</summary>
+    public bool ResetRefused => Talent.All.All(talent => talent.Level(GameData.GlobalBuff) == 0);
+
     public void UpLevelBtn()
     {
         Play(AudioClipPath.BtnClick);

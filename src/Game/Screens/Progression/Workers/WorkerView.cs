@@ -27,6 +27,13 @@ public sealed class WorkerView : DialogView<WorkerViewModel>
         bind.Shown(Unlock, vm, m => m.HireBtn);
         bind.Shown(FullCrew, vm, m => !m.HireBtn);
         bind.Text(CostText, vm, m => m.Cost);
+        bind.Value(vm.GameData, data => data.Gold < vm.Cost, Unlock.ShowRefused);
+        bind.Value(vm, m => vm.GameData.Gold < m.Cost, Unlock.ShowRefused);
+        bind.Value(workers, w => w.AccumulateMoneyInt == 0, nothing =>
+        {
+            ClaimRewards.ShowRefused(nothing);
+            ClainRewardsWithAd.ShowRefused(nothing);
+        });
         bind.Click(Unlock, vm.OnUnlock);
         bind.Click(ClaimRewards, vm.ClaimCmd, false);
         bind.Click(ClainRewardsWithAd, vm.ClaimCmd, true);
