@@ -43,7 +43,8 @@ public sealed class GuideSight
         var views = window.Children;
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is Widget { IsLive: true } view && view != guide)
+            // A screen faded out while a dialog stands over it, such as the HUD, shows nothing.
+            if (views[i] is Widget { IsLive: true, Alpha: > 0.01f } view && view != guide)
             {
                 if (!view.TakesPointer)
                 {
