@@ -5,10 +5,9 @@ namespace Tests.Content;
 
 /// <summary>
 /// Lists what the tutorial's bubble, mascot, hand and skip button lie over on the screen of a step: the target itself,
-/// each other, and every label, bar and button that the player reads there. Those are the ones of the dialog that holds
-/// the target, and the HUD's that the dialog leaves in sight; with no dialog, all of the castle screen's. The skip
-/// button, which stays for the whole guide, keeps clear of the whole HUD besides. The veil leaves all of the target's
-/// own in sight.
+/// each other, and all that the player must still see there, as the guide itself judges it, flying rewards included.
+/// The bubble, the mascot and the skip button stand clear of the frame of the target's panel; the veil leaves all of
+/// the target's own in sight, and the highlight's frame stays on the screen and its glow off its neighbours.
 /// </summary>
 internal static class GuideCover
 {
@@ -17,35 +16,46 @@ internal static class GuideCover
     public static void Check(HeadlessGame game, CfgGuideStep step, Findings findings)
     {
         var guide = game.All<GuideView>().Single();
-        var window = (Widget)guide.Owner.Parent!;
         Widget? target = step.Target == "" ? null : game.Find<Widget>(step.Target);
-        var views = window.Children.OfType<Widget>().Where(view => view.IsLive && view != guide.Owner).ToList();
-        var dialog = views.LastOrDefault(view => view.TakesPointer && (target is null || target.IsWithin(view)));
-        var hud = views.Where(view => !view.TakesPointer).SelectMany(Readouts).ToList();
+        var sight = new GuideSight();
+        sight.Update((Widget)guide.Owner.Parent!, guide.Owner, target);
 
-        List<(Widget Widget, Bounds Box)> seen = dialog is null ? hud : [.. Readouts(dialog), .. hud.Where(readout => !Behind(dialog, readout.Box))];
         var pieces = Pieces(guide);
         string at = $"Step {step.Id}";
         findings.Require(game.CanClick("SkipBtn"), $"{at}: the skip button cannot be clicked");
         foreach (var (piece, box) in pieces)
         {
-            var clear = piece == "skip button" ? seen.Union(hud) : seen;
-            foreach (var (widget, covered) in clear)
+            foreach (var (widget, covered) in sight.Seen)
             {
-                findings.Require(!Overlap(box, covered), $"{at}: the {piece} covers {Describe(widget)}");
+                findings.Require(!GuidePlacement.Overlap(box, covered), $"{at}: the {piece} covers {Describe(widget)}");
             }
 
-            findings.Require(target is null || !Overlap(box, target.ScreenBounds), $"{at}: the {piece} covers the target {step.Target}");
+            foreach (var (widget, covered) in piece == "skip button" ? sight.Hud : [])
+            {
+                findings.Require(!GuidePlacement.Shows(covered, sight.Panel) || !GuidePlacement.Overlap(box, covered), $"{at}: the skip button stands on {Describe(widget)} of the HUD");
+            }
+
+            findings.Require(target is null || !GuidePlacement.Overlap(box, target.ScreenBounds), $"{at}: the {piece} covers the target {step.Target}");
             findings.Require(Screen.Contains(box.Min) && Screen.Contains(box.Max), $"{at}: the {piece} leaves the screen");
+            findings.Require(piece == "hand" || GuidePlacement.Clear(box, sight.Panel), $"{at}: the {piece} stands across the panel's frame");
         }
 
-        // Words of the target that stand out past its edge, such as a count on a badge at its corner, show in the hole.
         if (target is not null && guide.GuideMask.TargetAreaGraphic.Active)
         {
+            // What of the target stands out past its edge, such as a count on a badge at its corner, shows in the hole,
+            // but for the sliver at the screen's edge that the frame takes.
             var hole = guide.GuideMask.Hole;
-            foreach (var (widget, box) in Readouts(target))
+            foreach (var (widget, box) in GuideSight.Within(target))
             {
-                findings.Require(hole.Contains(box.Min) && hole.Contains(box.Max), $"{at}: the veil covers {Describe(widget)} of the target");
+                var shown = box.Intersect(new Insets(GuidePlacement.FrameWidth).Shrink(Screen));
+                findings.Require(hole.Contains(shown.Min) && hole.Contains(shown.Max), $"{at}: the veil covers {Describe(widget)} of the target");
+            }
+
+            var frame = new Insets(-GuidePlacement.FrameWidth).Shrink(hole);
+            findings.Require(Screen.Contains(frame.Min) && Screen.Contains(frame.Max), $"{at}: the screen's edge cuts the highlight's frame");
+            foreach (var (widget, box) in sight.Seen)
+            {
+                findings.Require(GuidePlacement.Overlap(box, hole) || !GuidePlacement.Overlap(box, guide.Glow.ScreenBounds), $"{at}: the glow covers {Describe(widget)}");
             }
         }
 
@@ -55,7 +65,7 @@ internal static class GuideCover
             {
                 // The mascot stands behind the bubble.
                 bool together = pieces[i].Name == pieces[j].Name || (pieces[i].Name, pieces[j].Name) is ("bubble", "mascot") or ("mascot", "bubble");
-                findings.Require(together || !Overlap(pieces[i].Box, pieces[j].Box), $"{at}: the {pieces[i].Name} and the {pieces[j].Name} overlap");
+                findings.Require(together || !GuidePlacement.Overlap(pieces[i].Box, pieces[j].Box), $"{at}: the {pieces[i].Name} and the {pieces[j].Name} overlap");
             }
         }
     }
@@ -85,47 +95,16 @@ internal static class GuideCover
         return pieces;
     }
 
-    /// <summary>
-    /// The labels with words, the bars, the buttons and the other places that the pointer works on by themselves, such
-    /// as a treasure's cell, of a view, each where it can be seen. A button counts when it is see-through, as the
-    /// slots are in a battle over their heroes. Words in a line go with the icon or badge that they stand with.
-    /// </summary>
-    private static IEnumerable<(Widget Widget, Bounds Box)> Readouts(Widget view) =>
-        from widget in view.GetAll<Widget>()
-        where widget.IsLive
-        let seen = Opacity(widget) > 0.01f
-        where widget is Button or Toggle
-            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text))))
-            || (seen && widget.TakesPointer && widget is not ScrollView && !widget.GetAll<Widget>().Any(inner => inner != widget && inner.IsLive && inner.TakesPointer))
-        let box = Visible(widget is Label && widget.Parent is Row line ? line : widget)
-        where box.Size.X > 1 && box.Size.Y > 1
-        select (widget, box);
-
-    /// <summary>The dialog's panel, with what sits astride its edges, hides the centre of a HUD widget.</summary>
-    private static bool Behind(Widget dialog, Bounds box) =>
-        dialog.Children.OfType<Widget>().SelectMany(panel => panel.Children.OfType<Widget>().Prepend(panel)).Any(part => part.IsLive && part.ScreenBounds.Contains(box.Center));
-
-    private static Bounds Visible(Widget widget)
-    {
-        var box = widget.ScreenBounds;
-        for (var clip = widget.Parent as Widget; clip is not null; clip = clip.Parent as Widget)
-        {
-            box = clip.ClipsChildren ? box.Intersect(clip.ScreenBounds) : box;
-        }
-
-        return box;
-    }
-
-    private static float Opacity(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? Opacity(parent) : 1);
-
-    /// <summary>More than a hairline in common.</summary>
-    private static bool Overlap(Bounds a, Bounds b) => a.Intersect(b).Size is { X: > 1, Y: > 1 };
-
     /// <summary>The widget's name, after the button that it is part of; a label's words after that.</summary>
     private static string Describe(Widget widget)
     {
         var owner = widget.GetInParents<Button>() as Widget ?? widget.GetInParents<Toggle>() ?? widget;
         string name = owner.Name.All(char.IsAsciiDigit) && owner.Parent is { } parent ? $"{parent.Name}/{owner.Name}" : owner.Name;
+        if (owner is Image { Name: "", Sprite: { } sprite })
+        {
+            return $"the picture {sprite.Name} in {owner.GetInParents<UIView>()?.GetType().Name}";
+        }
+
         return widget is Label label ? $"{name} \"{label.Text}\"" : name;
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Excel.Data;
+using Game.Observables;
 using Game.UI;
 
 namespace Tests.Content;
@@ -76,10 +77,7 @@ public sealed class TutorialTests
             Tutorial = true,
             Save = record =>
             {
-                var earlier = CfgGuideRepository.GetAll().Keys.TakeWhile(id => id != guideId).ToList();
-                (record.Wave, record.CastleLevel, record.Guide) = (CfgGuideRepository.GetById(guideId)!.Wave, 2, earlier);
-                record.GuideState = earlier.ToDictionary(id => id, _ => true);
-                record.TaskCompletes = [.. CfgTaskRepository.GetAll().Keys.Take(record.Wave - 2)];
+                Due(record, guideId);
                 record.AddUnlockUnit(11);
                 record.AddSlotData(NewSlot, 11);
                 if (guideId == 8)
@@ -102,21 +100,101 @@ public sealed class TutorialTests
         Assert.Equal(11, game.Data.GetSlotData(NewSlot)?.Code);
     }
 
-    /// <summary>Moves one of the guide's pieces over a widget of the first guide's last step, and has the check name it.</summary>
-    [Theory]
-    [InlineData("bubble", "BattleBtn")]
-    [InlineData("mascot", "HpText")]
-    [InlineData("hand", "GoldText")]
-    [InlineData("skip button", "LevelText")]
-    public void The_check_names_what_a_piece_is_moved_over(string piece, string widget)
+    /// <summary>
+    /// Guide 8 ends on the hero list's close button. A level-up refused for want of gold opens the shop over the list,
+    /// which hides that button until the shop is closed; the guide waits for it, however long the player shops.
+    /// </summary>
+    [Fact]
+    public void A_step_whose_target_is_under_the_shop_shows_once_the_shop_is_closed()
     {
-        using var game = new HeadlessGame(new() { Tutorial = true });
+        using var game = new HeadlessGame(new() { Tutorial = true, Save = record => Due(record, 8) });
+        List<int> seen = [];
+        game.FollowGuides(step =>
+        {
+            seen.Add(step.Id);
+            if (step.Target == "LevelBtn")
+            {
+                game.Data.Gold = 0;
+                game.FollowGuideStep();
+                Assert.True(game.CanClick("Shop/CloseBtn"), "The refused level-up opened no shop.");
+                game.Wait(10);
+                Assert.True(Guide.IsRunning && game.GuideStep is null, "The guide did not wait behind the shop.");
+                game.Click("Shop/CloseBtn");
+            }
+        });
+
+        Assert.Equal(CfgGuideStepRepository.GetAll().Values.Where(step => step.GuideId == 8).Select(step => step.Id), seen);
+        Assert.True(game.Data.GuideState[8]);
+        Assert.False(game.Shows("UnitListCloseBtn"));
+    }
+
+    /// <summary>A save in which a guide is due next: the guides before it finished, their tasks done, the castle raised once.</summary>
+    private static void Due(GameDataObservable record, int guideId)
+    {
+        var earlier = CfgGuideRepository.GetAll().Keys.TakeWhile(id => id != guideId).ToList();
+        (record.Wave, record.CastleLevel, record.Guide) = (CfgGuideRepository.GetById(guideId)!.Wave, 2, earlier);
+        record.GuideState = earlier.ToDictionary(id => id, _ => true);
+        record.TaskCompletes = [.. CfgTaskRepository.GetAll().Keys.Take(record.Wave - 2)];
+    }
+
+    /// <summary>
+    /// A fault planted on a step of the first guide or, for a dialog, of the third, and the line that the check must
+    /// give for it. Pieces are moved over a widget: "bubble>BattleBtn" moves the bubble onto the button.
+    /// </summary>
+    public static TheoryData<string, string> Plants => new()
+    {
+        { "bubble>BattleBtn", "Step 103: the bubble covers BattleBtn" },
+        { "mascot>HpText", "Step 103: the mascot covers HpText" },
+        { "hand>GoldText", "Step 103: the hand covers GoldText" },
+        { "skip button>LevelText", "Step 103: the skip button covers LevelText" },
+        { "a reward flying over the bubble", "Step 103: the bubble covers GoldIcon" },
+        { "mascot>the task's picture", "Step 302: the mascot covers the picture task in TaskView" },
+        { "bubble>the panel's corner", "Step 302: the bubble stands across the panel's frame" },
+        { "skip button>the panel's corner", "Step 302: the skip button stands across the panel's frame" },
+        { "a glow that reaches the next button", "Step 302: the glow covers GiveWithAd" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void The_check_names_a_planted_fault(string plant, string line)
+    {
+        int stepId = int.Parse(line.Split(' ', ':')[1]);
+        using var game = new HeadlessGame(new() { Tutorial = true, Save = record => Due(record, stepId / 100) });
         var covered = new Findings();
         game.FollowGuides(step =>
         {
-            if (step.Target == "BattleBtn")
+            if (step.Id == stepId)
             {
-                var view = game.All<GuideView>().Single();
+                Plant(game, game.All<GuideView>().Single(), plant);
+                GuideCover.Check(game, step, covered);
+            }
+        });
+
+        Assert.Contains(covered.Lines, found => found.StartsWith(line, StringComparison.Ordinal));
+    }
+
+    private static void Plant(HeadlessGame game, GuideView view, string plant)
+    {
+        switch (plant.Split('>'))
+        {
+            case ["a reward flying over the bubble"]:
+                // The layer that reward icons fly in, over every window.
+                var layer = new Widget("Icon");
+                layer.SetParent(WindowManager.Root.Canvas);
+                var icon = new Image(Art.Sprite("icons/gold")) { Name = "GoldIcon", Size = new(56) };
+                icon.SetParent(layer);
+                icon.WorldPosition = view.ToolTip.Horizontal.ScreenBounds.Center;
+                break;
+            case ["a glow that reaches the next button"]:
+                view.Glow.Fill = new(-40);
+                break;
+            case [var piece, var over]:
+                var to = over switch
+                {
+                    "the task's picture" => game.All<TaskView>().Single().Owner.GetAll<Image>().Single(image => image.Sprite?.Name == "task").ScreenBounds.Center,
+                    "the panel's corner" => game.Find<Widget>("Task/Frame").ScreenBounds.Max,
+                    _ => game.Find<Widget>(over).ScreenBounds.Center,
+                };
                 var mascot = view.ToolTip.Speaker.GetInChildren<Skeleton>()!;
                 var (moved, box) = piece switch
                 {
@@ -125,12 +203,9 @@ public sealed class TutorialTests
                     "hand" => (view.Hand, ((Widget)view.Hand.Children[0]).ScreenBounds),
                     _ => ((Widget)view.SkipBtn, view.SkipBtn.ScreenBounds),
                 };
-                moved.WorldPosition += game.Find<Widget>(widget).ScreenBounds.Center - box.Center;
-                GuideCover.Check(game, step, covered);
-            }
-        });
-
-        Assert.Contains(covered.Lines, line => line.StartsWith($"Step 103: the {piece} covers {widget}", StringComparison.Ordinal));
+                moved.WorldPosition += to - box.Center;
+                break;
+        }
     }
 
     [Theory]

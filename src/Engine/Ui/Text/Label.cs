@@ -30,6 +30,17 @@ public class Label(string name = "") : Graphic(name)
     /// <summary>The letters need more room than the rectangle has.</summary>
     public bool Overflows => Measure().X > Size.X + 0.5f || Measure().Y > Size.Y + 0.5f;
 
+    /// <summary>Where the letters stand on the screen: the box of the lines as they are aligned in the rectangle.</summary>
+    public Bounds TextScreenBounds
+    {
+        get
+        {
+            var (box, size) = (LocalBounds, Measure());
+            var min = box.Min + (box.Size - size) * Align;
+            return new Bounds(min, min + size).Transform(GetInParents<Canvas>() is null ? WorldMatrix * Camera.Matrix : WorldMatrix);
+        }
+    }
+
     private float PixelSize
     {
         get

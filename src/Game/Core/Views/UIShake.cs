@@ -9,6 +9,9 @@ public sealed class UIShake : Component, IUpdate
 
     public float Distance { get; init; } = 5;
 
+    /// <summary>How far the object stands now above where it rests.</summary>
+    public float Offset => Owner.Position.Y - initialPosition.Y;
+
     public void Update() => Owner.Position = Owner.Position with { Y = initialPosition.Y + Distance * (float)Math.Sin(Frame.Time * Speed) };
 
     protected override void OnEnable() => initialPosition = Owner.Position;

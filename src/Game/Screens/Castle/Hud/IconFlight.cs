@@ -5,6 +5,9 @@ namespace Game.UI;
 /// <summary>Shows a reward as a few icons that burst from where it was claimed and fly to its counter.</summary>
 internal sealed class IconFlight(Component host)
 {
+    /// <summary>The layer over every window that the icons fly in.</summary>
+    internal const string LayerName = "Icon";
+
     private const int MostIcons = 5;
     private const float IconSize = 56;
     private const float ExplodeForce = 50;
@@ -20,7 +23,7 @@ internal sealed class IconFlight(Component host)
         {
             if (field is null)
             {
-                field = new("Icon");
+                field = new(LayerName);
                 field.SetParent(WindowManager.Root.Canvas);
             }
 

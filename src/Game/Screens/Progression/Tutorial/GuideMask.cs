@@ -3,9 +3,6 @@ namespace Game.UI;
 /// <summary>A veil over the whole screen with a hole over the guided widget. It catches the pointer everywhere but on that widget.</summary>
 public sealed class GuideMask(string name) : Graphic(name)
 {
-    /// <summary>The hole is this much wider than the target on each side, but the pointer passes only over the target itself.</summary>
-    private static readonly Insets Air = new(-8);
-
     private readonly Sprite corners = Art.Sprite("ui/guide-hole");
 
     /// <summary>The frame of the hole. While it takes the pointer, the hole lets nothing through.</summary>
@@ -13,7 +10,10 @@ public sealed class GuideMask(string name) : Graphic(name)
 
     public Widget? Target { get; private set; }
 
-    /// <summary>On the screen; meaningful while there is a target.</summary>
+    /// <summary>
+    /// On the screen; meaningful while there is a target. It is a little wider than the target, but the pointer passes
+    /// only over the target itself.
+    /// </summary>
     public Bounds Hole { get; private set; }
 
     /// <summary>Without a target, or with its area hidden, the veil is drawn whole.</summary>
@@ -39,28 +39,21 @@ public sealed class GuideMask(string name) : Graphic(name)
     {
         if (Target is not null)
         {
-            Hole = Air.Shrink(Extent(Target, Target.ScreenBounds));
+            Hole = GuidePlacement.Hole(Extent(Target), new(Vector2.Zero, Camera.ScreenSize));
             (TargetAreaGraphic.Size, TargetAreaGraphic.WorldPosition) = (Hole.Size, Hole.Center);
         }
     }
 
     /// <summary>
-    /// A box with the words inside a widget that stand out past it, such as the count on a badge at a button's corner,
-    /// which the veil and the frame would otherwise cut through. Words take in the badge or line that they stand in.
+    /// The target with all of it that must stay in sight and stands out past its edge, such as the count on a badge
+    /// at a button's corner, which the veil and the frame would otherwise cut through.
     /// </summary>
-    private static Bounds Extent(Node node, Bounds box)
+    private static Bounds Extent(Widget target)
     {
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
+        var box = target.ScreenBounds;
+        foreach (var (_, part) in GuideSight.Within(target))
         {
-            var child = children[i];
-            if (child is Label { IsLive: true, Text: var text } label && !string.IsNullOrWhiteSpace(text))
-            {
-                var words = (label.Parent as Row ?? (Widget)label).ScreenBounds;
-                box = new(Vector2.Min(box.Min, words.Min), Vector2.Max(box.Max, words.Max));
-            }
-
-            box = Extent(child, box);
+            box = new(Vector2.Min(box.Min, part.Min), Vector2.Max(box.Max, part.Max));
         }
 
         return box;

@@ -1,40 +1,54 @@
+using Game.Tools;
 using System.Runtime.InteropServices;
 
 namespace Game.UI;
 
 /// <summary>
-/// What the player reads or presses on the screen of a step, which the guide must leave in sight: the labels with
-/// words, the bars, the buttons and anything else that the pointer works on by itself, such as a place to drop a
-/// treasure on, of the dialog that holds the target; and those of the HUD whose centre the dialog leaves uncovered.
-/// With no dialog, those of the whole castle screen.
+/// What the player reads, presses or looks at on the screen of a step, which the guide must leave in sight: the labels
+/// with words, the bars, the buttons and anything else that the pointer works on by itself, such as a place to drop a
+/// treasure on, and the pictures and icons, of the dialog that holds the target; those of the HUD whose centre the
+/// dialog leaves uncovered; and the rewards flying to their counters. With no dialog, all of the castle screen's.
 /// </summary>
-internal sealed class GuideSight
+public sealed class GuideSight
 {
     private static readonly Bounds Screen = new(Vector2.Zero, Camera.ScreenSize);
 
-    private List<Bounds> readouts = [], hud = [], lastReadouts = [], lastHud = [];
+    private List<Sighting> seen = [], lastSeen = [];
+    private readonly List<Bounds> boxes = [], hudBoxes = [];
+    private readonly List<Sighting> hud = [];
 
     /// <summary>On the step's screen.</summary>
-    public IReadOnlyList<Bounds> Readouts => readouts;
+    public IReadOnlyList<Sighting> Seen => seen;
 
-    /// <summary>Of the HUD, whatever a dialog hides of it.</summary>
-    public IReadOnlyList<Bounds> Hud => hud;
+    /// <summary>The same, as rectangles.</summary>
+    public IReadOnlyList<Bounds> Boxes => boxes;
+
+    /// <summary>All of the HUD, whatever a dialog hides of it.</summary>
+    public IReadOnlyList<Sighting> Hud => hud;
+
+    /// <summary>The same, as rectangles.</summary>
+    public IReadOnlyList<Bounds> HudBoxes => hudBoxes;
+
+    /// <summary>The frame of the panel that holds the target, or of the front dialog's for a step without one.</summary>
+    public Bounds? Panel { get; private set; }
 
     /// <summary>Looks again; true when anything moved, came or went since the last look.</summary>
+    /// <param name="window">The window that the guide stands in.</param>
     public bool Update(Widget window, Node guide, Widget? target)
     {
-        (lastReadouts, readouts, lastHud, hud) = (readouts, lastReadouts, hud, lastHud);
-        readouts.Clear();
-        hud.Clear();
+        (lastSeen, seen) = (seen, lastSeen);
+        seen.Clear();
+        var lastPanel = Panel;
         Widget? dialog = null;
         var views = window.Children;
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is Widget { IsLive: true } view && view != guide)
+            // A screen faded out while a dialog stands over it, such as the HUD, shows nothing.
+            if (views[i] is Widget { IsLive: true, Alpha: > 0.01f } view && view != guide)
             {
                 if (!view.TakesPointer)
                 {
-                    Collect(view, Screen, seen: true, hud);
+                    Collect(view, Screen, seen: true, seen);
                 }
                 else if (target is null || target.IsWithin(view))
                 {
@@ -43,27 +57,51 @@ internal sealed class GuideSight
             }
         }
 
+        Panel = dialog is null ? null : PanelOf(dialog, target);
+        hud.Clear();
+        hud.AddRange(seen);
+        hudBoxes.Clear();
+        foreach (var sighting in seen)
+        {
+            hudBoxes.Add(sighting.Box);
+        }
+
         if (dialog is not null)
         {
-            Collect(dialog, Screen, seen: true, readouts);
+            // The HUD behind the dialog's panel is hidden.
+            seen.RemoveAll(sighting => Hides(dialog, sighting.Box.Center));
+            Collect(dialog, Screen, seen: true, seen);
+            Astride(dialog, seen);
         }
 
-        foreach (var box in hud)
+        foreach (var icon in RewardIcons())
         {
-            if (dialog is null || !Hides(dialog, box.Center))
-            {
-                readouts.Add(box);
-            }
+            Collect(icon, Screen, seen: true, seen);
         }
 
-        return !Same(readouts, lastReadouts) || !Same(hud, lastHud);
+        boxes.Clear();
+        foreach (var sighting in seen)
+        {
+            boxes.Add(sighting.Box);
+        }
 
-        static bool Same(List<Bounds> now, List<Bounds> before) => CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(before));
+        return Panel != lastPanel || !CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(lastSeen));
+    }
+
+    /// <summary>Reward icons are on their way to the HUD.</summary>
+    public static bool RewardsFlying() => RewardIcons().Any(icon => icon is Widget { IsLive: true });
+
+    /// <summary>Everything inside a widget that must stay in sight, the widget itself included.</summary>
+    public static List<Sighting> Within(Widget widget)
+    {
+        List<Sighting> into = [];
+        Collect(widget, Screen, seen: Opacity(widget) > 0.01f, into);
+        return into;
     }
 
     /// <summary>Takes in the widget and all inside it; true when anything there catches the pointer.</summary>
     /// <param name="seen">Not faded out. A button that is counts all the same: the slots are, in a battle, over their heroes.</param>
-    private static bool Collect(Node node, Bounds clip, bool seen, List<Bounds> into)
+    private static bool Collect(Node node, Bounds clip, bool seen, List<Sighting> into)
     {
         if (node is not Widget { Active: true } widget)
         {
@@ -78,22 +116,70 @@ internal sealed class GuideSight
             inside |= Collect(children[i], widget.ClipsChildren ? box : clip, seen, into);
         }
 
-        bool readout = widget is Button or Toggle
-            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text))))
+        bool kept = widget is Button or Toggle
+            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)) || IsPicture(widget)))
             || (seen && widget.TakesPointer && !inside && widget is not ScrollView);
 
-        // Words in a line go with the icon or the badge that they are in a line with, such as a price's coin.
-        if (readout && widget is Label && widget.Parent is Row line)
+        // Words are where their letters are, or in a line with an icon or a badge, such as a price's coin, the line's.
+        if (kept && widget is Label label)
         {
-            box = line.ScreenBounds.Intersect(clip);
+            box = (widget.Parent is Row line ? line.ScreenBounds : label.TextScreenBounds).Intersect(clip);
         }
 
-        if (readout && box.Size is { X: > 1, Y: > 1 })
+        // What bobs is taken over its whole bob, so that nothing around it moves with it.
+        if (kept && widget.Get<UIShake>() is { } shake)
         {
-            into.Add(box);
+            box = new Bounds(box.Min - new Vector2(0, shake.Offset + shake.Distance), box.Max - new Vector2(0, shake.Offset - shake.Distance)).Intersect(clip);
+        }
+
+        if (kept && box.Size is { X: > 1, Y: > 1 })
+        {
+            into.Add(new(widget, box));
         }
 
         return inside || widget.TakesPointer;
+    }
+
+    /// <summary>
+    /// A figure, or a picture drawn at its own shape: an icon, a portrait, a padlock. Surfaces that stretch to their
+    /// box are backdrops, and so are the sunbeams that turn behind a reward.
+    /// </summary>
+    private static bool IsPicture(Widget widget) =>
+        widget is Skeleton || (widget is Image { Sprite: { Slice: null } } image && image.Get<UIAnimation>() is not { Property: UIAnimation.Type.RotationZ });
+
+    /// <summary>What stands astride a panel's edges, such as its title's ribbon, belongs to its frame and stays in sight.</summary>
+    private static void Astride(Widget dialog, List<Sighting> into)
+    {
+        foreach (var panel in dialog.Children)
+        {
+            if (panel is not Widget { IsLive: true } frame)
+            {
+                continue;
+            }
+
+            var box = frame.ScreenBounds;
+            foreach (var part in frame.Children)
+            {
+                if (part is Widget { IsLive: true } widget && widget.ScreenBounds is var over && over.Intersect(box) != over)
+                {
+                    into.Add(new(widget, over.Intersect(Screen)));
+                }
+            }
+        }
+    }
+
+    /// <summary>The panel that holds the target; for a step without one, the dialog's first.</summary>
+    private static Bounds? PanelOf(Widget dialog, Widget? target)
+    {
+        foreach (var panel in dialog.Children)
+        {
+            if (panel is Widget { IsLive: true } frame && (target is null || target.IsWithin(frame)))
+            {
+                return frame.ScreenBounds;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The dialog's panel, or something astride its edges, lies over a point.</summary>
@@ -119,4 +205,23 @@ internal sealed class GuideSight
 
         static bool Over(Node node, Vector2 point) => node is Widget { IsLive: true } widget && widget.ScreenBounds.Contains(point);
     }
+
+    /// <summary>What is in the layer that reward icons fly in, once there is one.</summary>
+    private static IReadOnlyList<Node> RewardIcons()
+    {
+        foreach (var layer in WindowManager.Root.Canvas.Children)
+        {
+            if (layer is Widget { IsLive: true, Name: IconFlight.LayerName } rewards)
+            {
+                return rewards.Children;
+            }
+        }
+
+        return [];
+    }
+
+    private static float Opacity(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? Opacity(parent) : 1);
 }
+
+/// <summary>Something that must stay in sight, where it is seen.</summary>
+public readonly record struct Sighting(Widget Widget, Bounds Box);

@@ -14,25 +14,25 @@ internal static class GuideTemplate
             Children =
             [
                 // Takes no pointer itself: it is clicked through the mask inside it, and so never through the hole.
-                view.MaskBtn = new Button("MaskBtn") { Fill = Insets.None, TakesPointer = false, Alpha = 0, Children = [view.GuideMask = Mask()] },
+                view.MaskBtn = new Button("MaskBtn") { Fill = Insets.None, TakesPointer = false, Alpha = 0, Children = [view.GuideMask = Mask(view)] },
                 view.DefaultToolTipRect = new Widget("DefaultToolTipRect").At(0, -40),
                 Bubble(view.ToolTip = new()),
                 view.Hand = Hand(),
                 view.AlphaMask = new("AlphaMask") { Fill = Insets.None },
-                view.SkipBtn = Kit.Button("SkipBtn", ButtonStyle.Blue, new(104, 44), Kit.Caption("跳过", 20), Kit.Icon("speed", 24))
-                    .At(Anchors.TopLeft, GuideView.SkipMargin, -GuideView.SkipMargin),
+                view.SkipBtn = Kit.Button("SkipBtn", ButtonStyle.Blue, new(88, 40), Kit.Caption("跳过", 20), Kit.Icon("speed", 24))
+                    .At(Anchors.TopLeft, GuidePlacement.SkipMargin, -GuidePlacement.SkipMargin),
             ],
         };
     }
 
-    private static GuideMask Mask()
+    private static GuideMask Mask(GuideView view)
     {
         var frame = new Image("TargetArea")
         {
             Children =
             [
-                new Image(Art.Sprite("ui/guide-glow")) { Name = "TargetFlash", Fill = new(-16), Components = [new GuideMaskFlash()] },
-                new Image(Art.Sprite("ui/guide-frame")) { Fill = new(-4) },
+                view.Glow = new Image(Art.Sprite("ui/guide-glow")) { Name = "TargetFlash", Fill = new(-GuidePlacement.GlowWidth), Components = [new GuideMaskFlash()] },
+                new Image(Art.Sprite("ui/guide-frame")) { Fill = new(-GuidePlacement.FrameWidth) },
             ],
         };
         return new("GuideMask") { Fill = Insets.None, Color = Palette.Veil.Faded(0.8f), TargetAreaGraphic = frame, Children = [frame] };

@@ -6,20 +6,29 @@ namespace Game.UI;
 
 /// <summary>
 /// The overlay that takes the player through one guide. While a dialog that is no part of the step is open, such as
-/// a monster's card or the shop after a refusal, it stands aside, and it comes back when that has been closed.
+/// a monster's card or the shop after a refusal, it stands aside, and it comes back when that has been closed; a step
+/// whose target is under such a dialog waits for it. Where its pieces stand is worked out by <see cref="GuidePlacement"/>.
 /// </summary>
 [Location("Assets/GameAsset/UI/GuideView.prefab")]
-public sealed partial class GuideView : UIView<GuideViewModel>, IUpdate
+public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
 {
     private const float SearchSeconds = 5;
 
     /// <summary>Enough for any screen to open. A target that takes longer is not coming, and the player is let go.</summary>
     private const float BlockSeconds = 1;
 
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly Bounds Screen = new(Vector2.Zero, Camera.ScreenSize);
+
     public Button SkipBtn = null!, MaskBtn = null!;
-    public Widget AlphaMask = null!;
+    public Widget AlphaMask = null!, DefaultToolTipRect = null!, Hand = null!, Glow = null!;
+    public GuideMask GuideMask = null!;
+    public GuideToolTip ToolTip = null!;
 
     private readonly CastleStateObservable castleState = Services.Get<CastleStateService>().Get();
+    private readonly GuideSight sight = new();
+    private (Bounds? Hole, Vector2 Size, bool Presenting) placed;
     private Lifetime stepLifetime = new();
     private bool stepBeganInBattle;
 
@@ -50,6 +59,38 @@ public sealed partial class GuideView : UIView<GuideViewModel>, IUpdate
         Routines.Run(Follow(step), stepLifetime);
     }
 
+    /// <summary>The step is on screen and waits for its click.</summary>
+    public bool IsPresenting => GuideMask.TakesPointer;
+
+    public void LateUpdate()
+    {
+        // The veil fades slowly enough to bridge the few frames between two steps.
+        MaskBtn.Alpha = Math.Clamp(MaskBtn.Alpha + (IsPresenting ? Frame.Delta : -Frame.Delta) / FadeSeconds, 0, 1);
+        SkipBtn.Active = IsPresenting || AlphaMask.Active;
+
+        // Rewards fly over everything, the skip button too, which stays where it is meanwhile.
+        if (!SkipBtn.Active || (!IsPresenting && GuideSight.RewardsFlying()))
+        {
+            return;
+        }
+
+        Bounds? hole = null;
+        if (IsPresenting && GuideMask.Target is { } target)
+        {
+            target.GetInParents<ScrollView>()?.Reveal(target);
+            GuideMask.Refresh();
+            hole = GuideMask.Hole;
+        }
+
+        // Placed again whenever the target or anything around it moves, because targets pop in and scroll.
+        bool moved = sight.Update((Widget)Owner.Parent!, Owner, IsPresenting ? GuideMask.Target : null);
+        if (moved || placed != (hole, ToolTip.Horizontal.Size, IsPresenting))
+        {
+            placed = (hole, ToolTip.Horizontal.Size, IsPresenting);
+            Arrange(hole);
+        }
+    }
+
     private IEnumerator<Wait> Follow(CfgGuideStep step)
     {
         Widget? target = null;
@@ -60,14 +101,23 @@ public sealed partial class GuideView : UIView<GuideViewModel>, IUpdate
                 target = Scene.FindWidget(step.Target);
                 yield return Wait.Frame;
 
-                waited += Frame.Delta;
-                AlphaMask.TakesPointer = waited < BlockSeconds;
+                // A dialog over the target's screen hides it, such as the shop that a refusal opens: the player closes it.
+                bool covered = target is null && IsUnderDialog(step.Target);
+                waited += covered ? 0 : Frame.Delta;
+                AlphaMask.TakesPointer = waited < BlockSeconds && !covered;
                 if (waited >= SearchSeconds)
                 {
                     GiveUp(step);
                     yield break;
                 }
             }
+        }
+
+        // Rewards that a click has just paid fly to the HUD over everything; the step waits for them to land.
+        while (GuideSight.RewardsFlying())
+        {
+            AlphaMask.TakesPointer = true;
+            yield return Wait.Frame;
         }
 
         AddListener(target, step.Any);
@@ -107,6 +157,92 @@ public sealed partial class GuideView : UIView<GuideViewModel>, IUpdate
         }
 
         return false;
+    }
+
+    /// <summary>A widget of that name, shown or not, is on a view behind the front-most dialog.</summary>
+    private bool IsUnderDialog(string name)
+    {
+        var views = Owner.Parent!.Children;
+        for (int i = views.Count - 1; i >= 0; i--)
+        {
+            if (views[i] is Widget { IsLive: true, TakesPointer: true } front && front != Owner)
+            {
+                for (int j = 0; j < i; j++)
+                {
+                    if (views[j] is Widget { IsLive: true } behind && behind.GetAll<Widget>().Exists(widget => widget.Name == name))
+                    {
+                        return true;
+                    }
+                }
+
+                return false;
+            }
+        }
+
+        return false;
+    }
+
+    private void Present(CfgGuideStep step, Widget? target)
+    {
+        Owner.BringToFront();
+        GuideMask.TakesPointer = true;
+        MaskBtn.Interactable = GuideMask.TargetAreaGraphic.TakesPointer = step.Any;
+        GuideMask.Play(target, step.HideTargetArea);
+        Hand.Active = target is not null && !step.Any;
+        ToolTip.Owner.Active = !string.IsNullOrEmpty(step.Desc);
+        ToolTip.SetTip(step.Desc ?? "", step.Any);
+        placed = default;
+    }
+
+    private void Withdraw()
+    {
+        Hand.Active = ToolTip.Owner.Active = false;
+        GuideMask.Close();
+    }
+
+    /// <summary>Puts the pieces where the placement says, around the hole if the step is on screen.</summary>
+    private void Arrange(Bounds? hole)
+    {
+        bool presenting = IsPresenting;
+        var shape = ToolTip.Shape();
+        var rest = HandRest;
+        var layout = GuidePlacement.Place(new(
+            Screen,
+            hole,
+            sight.Panel,
+            sight.Boxes,
+            sight.HudBoxes,
+            DefaultToolTipRect.ScreenBounds.Center,
+            presenting && ToolTip.Owner.Active ? shape : null,
+            presenting && Hand.Active ? rest : null,
+            SkipBtn.Size));
+
+        Glow.Fill = new(-layout.Glow.Left, -layout.Glow.Top, -layout.Glow.Right, -layout.Glow.Bottom);
+        if (layout.Bubble is { } spot)
+        {
+            ToolTip.Place(spot, shape);
+        }
+
+        if (layout.Hand is var (box, way))
+        {
+            Hand.Rotation = MathF.Atan2(-way.X, way.Y) * 180 / MathF.PI;
+            Hand.WorldPosition = box.Center - Vector2.Transform(rest.Center, GuidePlacement.Turn(way));
+        }
+
+        SkipBtn.Anchor = Anchors.Center;
+        SkipBtn.WorldPosition = layout.Skip.Center;
+    }
+
+    /// <summary>The hand's picture about the hand's position, pointing up, over the whole of its bob.</summary>
+    private Bounds HandRest
+    {
+        get
+        {
+            var picture = (Widget)Hand.Children[0];
+            var bob = new Vector2(0, picture.Get<UIShake>()?.Distance ?? 0);
+            var box = picture.LocalBounds;
+            return new(box.Min - bob, box.Max + bob);
+        }
     }
 
     private void AddListener(Widget? target, bool any)

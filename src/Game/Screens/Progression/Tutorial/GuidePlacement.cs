@@ -1,0 +1,414 @@
+namespace Game.UI;
+
+/// <summary>
+/// Where the pieces of a guide's step stand, worked out from rectangles alone: the hole's frame and glow, the bubble
+/// with its tail and its speaker, the pointing hand and the skip button. Each piece stands where it covers nothing that
+/// must stay in sight; the bubble, its speaker and the skip button stand wholly inside the step's panel or wholly
+/// outside it, never across its frame; nothing leaves the screen.
+/// </summary>
+public static class GuidePlacement
+{
+    /// <summary>The hole is this much wider than the target on each side, where the screen leaves room for it.</summary>
+    public const float Air = 8;
+
+    /// <summary>The width of a panel's painted rim, on which no piece may stand.</summary>
+    public const float PanelRim = 12;
+
+    /// <summary>How far the frame and, past it, the glow reach out from the hole.</summary>
+    public const float FrameWidth = 4, GlowWidth = 16;
+
+    /// <summary>Between the bubble and the target, which the tail bridges.</summary>
+    public const float Gap = 20;
+
+    /// <summary>The skip button's distance from the screen's edges, and the bubble's.</summary>
+    public const float SkipMargin = 8, BubbleMargin = 12;
+
+    /// <summary>From one spot tried along a target's edge to the next, and across the screen.</summary>
+    private const float EdgePace = 8, ScreenPace = 24, SkipPace = 16;
+
+    /// <summary>The sides of the target on which the bubble may stand: above right, above left, below right, below left.</summary>
+    private static readonly Vector2[] Sides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>The hand points up, down, to the right or to the left, in that order of preference.</summary>
+    private static readonly Vector2[] HandWays = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    /// <summary>Points along the target's edge, as fractions of it, in order of preference.</summary>
+    private static readonly float[] HandAlong = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f, 0, 1];
+
+    /// <summary>
+    /// The hole over a target's extent: its air all round, less where the screen's edge would cut the frame. A target
+    /// that runs to the screen's edge loses that sliver to the veil.
+    /// </summary>
+    public static Bounds Hole(Bounds target, Bounds screen)
+    {
+        var room = new Insets(FrameWidth).Shrink(screen);
+        return new Insets(-Air).Shrink(target).Intersect(room);
+    }
+
+    public static GuideLayout Place(GuideScene scene)
+    {
+        var glow = scene.Hole is { } hole ? Glow(hole, scene) : default;
+        var hands = Hands(scene);
+        var (hand, bubble) = (hands[0], (Spot?)null);
+        if (scene.Bubble is { } shape)
+        {
+            var spots = new List<Spot>();
+            for (int family = 0; family < 2 && bubble is null; family++)
+            {
+                Spots(scene, shape, beside: family == 0, spots);
+                foreach (var spot in spots)
+                {
+                    if (Covering(scene, shape, spot, stopAtFirst: true) == 0 && hands.FindIndex(free => free.Cost == 0 && !Meets(shape, spot, free.Box)) is >= 0 and var fits)
+                    {
+                        (hand, bubble) = (hands[fits], spot);
+                        break;
+                    }
+                }
+            }
+
+            bubble ??= LeastCovering(scene, shape, spots, hand.Box);
+        }
+
+        var footprint = bubble is { } placed ? Footprint(scene.Bubble!.Value, placed) : default;
+        var taken = new List<Bounds>(scene.InSight) { hand.Box };
+        foreach (var hud in scene.Hud)
+        {
+            if (Shows(hud, scene.Panel))
+            {
+                taken.Add(hud);
+            }
+        }
+
+        if (scene.Hole is { } frame)
+        {
+            taken.Add(new Insets(-GlowWidth).Shrink(frame));
+        }
+
+        if (bubble is not null)
+        {
+            taken.AddRange([footprint.Bubble, footprint.Speaker]);
+            if (footprint.Tail is { } tail)
+            {
+                taken.Add(tail);
+            }
+        }
+
+        return new(glow, bubble, footprint, scene.HandRest is null || scene.Hole is null ? null : (hand.Box, hand.Way), Skip(scene, taken));
+    }
+
+    /// <summary>What the bubble, its tail and its speaker cover at a spot. The tail is none where the bubble stands apart.</summary>
+    public static Footprint Footprint(in BubbleShape shape, in Spot spot)
+    {
+        var bubble = Bounds.Around(spot.Center, shape.Size);
+        Bounds? tail = null;
+        if (spot.Side != Vector2.Zero)
+        {
+            var corner = spot.Center - spot.Side * shape.Size / 2;
+            var (near, far) = (corner - spot.Side * shape.TailPivot * shape.TailSize, corner + spot.Side * (Vector2.One - shape.TailPivot) * shape.TailSize);
+            tail = new(Vector2.Min(near, far), Vector2.Max(near, far));
+        }
+
+        var feet = spot.Center + Feet(shape, spot.End);
+        var speaker = shape.Speaker.Transform(Matrix3x2.CreateScale(spot.Face, 1) * Matrix3x2.CreateTranslation(feet));
+        return new(bubble, tail, speaker);
+    }
+
+    /// <summary>Where the speaker stands on the bubble's top edge, at one end (-1 the left, 1 the right), from its centre.</summary>
+    public static Vector2 Feet(in BubbleShape shape, float end) => new(end * (shape.Size.X / 2 - shape.FeetInset), shape.Size.Y / 2);
+
+    /// <summary>All that the hand covers as it bobs, when its fingertip comes no nearer a point than that point.</summary>
+    public static Bounds HandBox(Bounds rest, Vector2 tip, Vector2 way)
+    {
+        var turned = rest.Transform(Turn(way));
+        float reach = Vector2.Dot(turned.Max, Vector2.Max(way, Vector2.Zero)) - Vector2.Dot(turned.Min, Vector2.Max(-way, Vector2.Zero));
+        var offset = tip - way * reach;
+        return new(turned.Min + offset, turned.Max + offset);
+    }
+
+    /// <summary>Turns the hand from pointing up to pointing one way.</summary>
+    public static Matrix3x2 Turn(Vector2 way) => Matrix3x2.CreateRotation(MathF.Atan2(-way.X, way.Y));
+
+    /// <summary>More than a hairline in common.</summary>
+    public static bool Overlap(in Bounds a, in Bounds b) => a.Intersect(b).Size is { X: > 1, Y: > 1 };
+
+    /// <summary>Wholly inside the panel's rim, or wholly outside the panel.</summary>
+    public static bool Clear(in Bounds box, Bounds? panel) =>
+        panel is not { } frame || !Overlap(box, frame) || Inside(box, new Insets(PanelRim).Shrink(frame));
+
+    /// <summary>What of the HUD the skip button keeps clear of: all of it but what the panel wholly hides.</summary>
+    public static bool Shows(in Bounds hud, Bounds? panel) => panel is not { } frame || !Inside(hud, frame);
+
+    /// <summary>
+    /// How far the glow reaches out on each side: all of its width, less where it would reach something that must
+    /// stay in sight or pass the screen's edge.
+    /// </summary>
+    private static Insets Glow(Bounds hole, GuideScene scene)
+    {
+        float left = Math.Min(GlowWidth, hole.Min.X - scene.Screen.Min.X), right = Math.Min(GlowWidth, scene.Screen.Max.X - hole.Max.X);
+        float bottom = Math.Min(GlowWidth, hole.Min.Y - scene.Screen.Min.Y), top = Math.Min(GlowWidth, scene.Screen.Max.Y - hole.Max.Y);
+        var (min, max) = (hole.Min - new Vector2(GlowWidth), hole.Max + new Vector2(GlowWidth));
+        foreach (var box in scene.InSight)
+        {
+            // The target's own show in the hole.
+            if (Overlap(box, hole))
+            {
+                continue;
+            }
+
+            left = Overlap(box, new(min, new(hole.Min.X, max.Y))) ? Math.Min(left, hole.Min.X - box.Max.X) : left;
+            right = Overlap(box, new(new(hole.Max.X, min.Y), max)) ? Math.Min(right, box.Min.X - hole.Max.X) : right;
+            bottom = Overlap(box, new(min, new(max.X, hole.Min.Y))) ? Math.Min(bottom, hole.Min.Y - box.Max.Y) : bottom;
+            top = Overlap(box, new(new(min.X, hole.Max.Y), max)) ? Math.Min(top, box.Min.Y - hole.Max.Y) : top;
+        }
+
+        return new(Math.Max(left, 0), Math.Max(top, 0), Math.Max(right, 0), Math.Max(bottom, 0));
+    }
+
+    /// <summary>
+    /// The places for the hand, in order, where it covers nothing; the least bad one alone if there is none. A hidden
+    /// hand has one place, out of the way.
+    /// </summary>
+    private static List<(Bounds Box, Vector2 Way, int Cost)> Hands(GuideScene scene)
+    {
+        List<(Bounds Box, Vector2 Way, int Cost)> hands = [];
+        if (scene.HandRest is not { } rest || scene.Hole is not { } hole)
+        {
+            hands.Add((GuideLayout.Away, Vector2.Zero, 0));
+            return hands;
+        }
+
+        var least = (Box: GuideLayout.Away, Way: Vector2.UnitY, Cost: int.MaxValue);
+        foreach (var way in HandWays)
+        {
+            var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
+            foreach (float along in HandAlong)
+            {
+                var box = HandBox(rest, from + across * (along - 0.5f) * hole.Size, way);
+                int cost = Inside(box, scene.Screen) ? Hits(box, scene.InSight) : int.MaxValue - 1;
+                if (cost == 0)
+                {
+                    hands.Add((box, way, 0));
+                }
+
+                least = cost < least.Cost ? (box, way, cost) : least;
+            }
+        }
+
+        if (hands.Count == 0)
+        {
+            hands.Add(least);
+        }
+
+        return hands;
+    }
+
+    /// <summary>The spots beside the target or, when not, those anywhere; nearest first.</summary>
+    private static void Spots(GuideScene scene, BubbleShape shape, bool beside, List<Spot> spots)
+    {
+        var size = shape.Size;
+        var center = scene.Hole?.Center ?? scene.DefaultBubble;
+        var room = new Insets(BubbleMargin).Shrink(scene.Screen);
+        spots.Clear();
+        if (beside && scene.Hole is { } hole)
+        {
+            foreach (var side in Sides)
+            {
+                var offset = side * (new Vector2(Gap) + size / 2);
+                for (float x = hole.Min.X; x < hole.Max.X + EdgePace; x += EdgePace)
+                {
+                    Add(new(Math.Min(x, hole.Max.X) + offset.X, (side.Y > 0 ? hole.Max.Y : hole.Min.Y) + offset.Y), side);
+                }
+
+                for (float y = hole.Min.Y; y < hole.Max.Y + EdgePace; y += EdgePace)
+                {
+                    Add(new((side.X > 0 ? hole.Max.X : hole.Min.X) + offset.X, Math.Min(y, hole.Max.Y) + offset.Y), side);
+                }
+            }
+        }
+        else if (!beside)
+        {
+            for (float x = room.Min.X + size.X / 2; x <= room.Max.X - size.X / 2; x += ScreenPace)
+            {
+                for (float y = room.Min.Y + size.Y / 2; y <= room.Max.Y - size.Y / 2; y += ScreenPace)
+                {
+                    Add(new(x, y), Vector2.Zero);
+                }
+            }
+        }
+
+        spots.Sort(Comparer<Spot>.Create((a, b) => Vector2.DistanceSquared(a.Center, center).CompareTo(Vector2.DistanceSquared(b.Center, center))));
+
+        // The speaker keeps to the far end from the target, unless only the near one has room.
+        void Add(Vector2 at, Vector2 side)
+        {
+            float far = side.X != 0 ? side.X : at.X < center.X ? -1 : 1;
+            spots.Add(SpotAt(shape, at, side, far, scene.Hole?.Center));
+            spots.Add(SpotAt(shape, at, side, -far, scene.Hole?.Center));
+        }
+    }
+
+    /// <summary>A spot at which the speaker stands at one end and looks at a point, or to the right when there is none.</summary>
+    private static Spot SpotAt(in BubbleShape shape, Vector2 center, Vector2 side, float end, Vector2? lookAt) =>
+        new(center, side, end, lookAt is { } point && point.X < center.X + Feet(shape, end).X ? -1 : 1);
+
+    /// <summary>Where no spot is clear: the one that covers least, or the default spot for a bubble too big for any.</summary>
+    private static Spot LeastCovering(GuideScene scene, BubbleShape shape, List<Spot> spots, Bounds hand)
+    {
+        var best = (Spot: SpotAt(shape, scene.DefaultBubble, Vector2.Zero, -1, null), Cost: int.MaxValue);
+        foreach (var spot in spots)
+        {
+            int cost = Covering(scene, shape, spot, stopAtFirst: false);
+            cost = cost < int.MaxValue && Meets(shape, spot, hand) ? cost + 1 : cost;
+            best = cost < best.Cost ? (spot, cost) : best;
+        }
+
+        return best.Spot;
+    }
+
+    /// <summary>
+    /// How many things in sight the bubble, its tail and its speaker would cover at a spot, with the target's glow as
+    /// one more; the most of all when they would leave the screen or stand across the panel's frame.
+    /// </summary>
+    private static int Covering(GuideScene scene, BubbleShape shape, in Spot spot, bool stopAtFirst)
+    {
+        var (bubble, tail, speaker) = Footprint(shape, spot);
+        var room = new Insets(BubbleMargin).Shrink(scene.Screen);
+        if (!Inside(bubble, room) || !Inside(speaker, room) || (tail is { } t && !Inside(t, room)) || !Clear(bubble, scene.Panel) || !Clear(speaker, scene.Panel) || (tail is { } cut && !Clear(cut, scene.Panel)))
+        {
+            return int.MaxValue;
+        }
+
+        // Only the tail comes near the target.
+        int cost = 0;
+        if (scene.Hole is { } hole)
+        {
+            var glow = new Insets(-GlowWidth).Shrink(hole);
+            cost += Overlap(bubble, glow) || Overlap(speaker, glow) || (tail is { } near && Overlap(near, hole)) ? 1 : 0;
+        }
+
+        var seen = scene.InSight;
+        for (int i = 0; i < seen.Count && !(stopAtFirst && cost > 0); i++)
+        {
+            cost += Overlap(bubble, seen[i]) || Overlap(speaker, seen[i]) || (tail is { } over && Overlap(over, seen[i])) ? 1 : 0;
+        }
+
+        return cost;
+    }
+
+    /// <summary>The bubble, its tail or its speaker would lie over a box.</summary>
+    private static bool Meets(in BubbleShape shape, in Spot spot, Bounds box)
+    {
+        var (bubble, tail, speaker) = Footprint(shape, spot);
+        return Overlap(bubble, box) || Overlap(speaker, box) || (tail is { } t && Overlap(t, box));
+    }
+
+    /// <summary>
+    /// The first spot down the left edge, then the right, then along the bottom and the top, and at last anywhere,
+    /// from the top left, that covers nothing taken and stands clear of the panel's rim. It stays for the whole guide,
+    /// so it keeps clear of the HUD besides, lest it be taken for part of it.
+    /// </summary>
+    private static Bounds Skip(GuideScene scene, List<Bounds> taken)
+    {
+        var size = scene.Skip;
+        var edge = new Insets(SkipMargin).Shrink(scene.Screen);
+        var best = (Box: Bounds.Around(new(edge.Min.X + size.X / 2, edge.Max.Y - size.Y / 2), size), Cost: int.MaxValue);
+        foreach (var at in SkipSpots(new(edge.Min + size / 2, edge.Max - size / 2)))
+        {
+            var box = Bounds.Around(at, size);
+            int cost = Clear(box, scene.Panel) ? Hits(box, taken) : int.MaxValue - 1;
+            if (cost < best.Cost)
+            {
+                best = (box, cost);
+                if (cost == 0)
+                {
+                    break;
+                }
+            }
+        }
+
+        return best.Box;
+    }
+
+    private static IEnumerable<Vector2> SkipSpots(Bounds centers)
+    {
+        foreach (float x in new[] { centers.Min.X, centers.Max.X })
+        {
+            for (float y = centers.Max.Y; y >= centers.Min.Y; y -= EdgePace)
+            {
+                yield return new(x, y);
+            }
+        }
+
+        foreach (float y in new[] { centers.Min.Y, centers.Max.Y })
+        {
+            for (float x = centers.Min.X; x <= centers.Max.X; x += EdgePace)
+            {
+                yield return new(x, y);
+            }
+        }
+
+        for (float y = centers.Max.Y; y >= centers.Min.Y; y -= SkipPace)
+        {
+            for (float x = centers.Min.X; x <= centers.Max.X; x += SkipPace)
+            {
+                yield return new(x, y);
+            }
+        }
+    }
+
+    public static bool Inside(in Bounds box, in Bounds room) => room.Contains(box.Min) && room.Contains(box.Max);
+
+    private static int Hits(in Bounds box, IReadOnlyList<Bounds> others)
+    {
+        int hits = 0;
+        for (int i = 0; i < others.Count; i++)
+        {
+            hits += Overlap(box, others[i]) ? 1 : 0;
+        }
+
+        return hits;
+    }
+}
+
+/// <summary>What a step's pieces are placed around, in screen units with y up.</summary>
+/// <param name="Hole">Over the target; none for a step without one.</param>
+/// <param name="Panel">The frame of the dialog that the step is about; none on the castle screen.</param>
+/// <param name="InSight">Whatever the player must still see: words, bars, buttons, pictures, flying rewards.</param>
+/// <param name="Hud">All of the HUD, seen or hidden.</param>
+/// <param name="DefaultBubble">Where the bubble stands when nothing else is better.</param>
+/// <param name="Bubble">None when the step has no words.</param>
+/// <param name="HandRest">The hand's picture about its position, pointing up, over its whole bob; none when there is no hand.</param>
+public readonly record struct GuideScene(
+    Bounds Screen,
+    Bounds? Hole,
+    Bounds? Panel,
+    IReadOnlyList<Bounds> InSight,
+    IReadOnlyList<Bounds> Hud,
+    Vector2 DefaultBubble,
+    BubbleShape? Bubble,
+    Bounds? HandRest,
+    Vector2 Skip);
+
+/// <summary>The bubble's size as its text makes it, and what its tail and speaker add to it.</summary>
+/// <param name="TailPivot">The tail's pivot, which stands on the bubble's corner.</param>
+/// <param name="Speaker">The speaker's box about his feet, facing right.</param>
+/// <param name="FeetInset">From the bubble's end to where the speaker stands.</param>
+public readonly record struct BubbleShape(Vector2 Size, Vector2 TailSize, Vector2 TailPivot, Bounds Speaker, float FeetInset);
+
+/// <summary>
+/// Where the bubble stands. <see cref="Side"/> is the side of the target on which it stands, with its tail at the
+/// corner that faces the target, or zero when it stands apart and has no tail. The speaker stands at one
+/// <see cref="End"/> of its top, and looks one way: <see cref="Face"/> 1 is to the right.
+/// </summary>
+public readonly record struct Spot(Vector2 Center, Vector2 Side, float End, float Face);
+
+public readonly record struct Footprint(Bounds Bubble, Bounds? Tail, Bounds Speaker);
+
+/// <param name="Glow">How far the glow reaches past the hole on each side.</param>
+/// <param name="Bubble">None when the step has no words.</param>
+/// <param name="Hand">The box that the hand covers as it bobs, and the way it points; none without a hand.</param>
+public readonly record struct GuideLayout(Insets Glow, Spot? Bubble, Footprint Footprint, (Bounds Box, Vector2 Way)? Hand, Bounds Skip)
+{
+    /// <summary>Where nothing is in the way: the hand's place while it is hidden.</summary>
+    public static readonly Bounds Away = new(new(-1e4f), new(-1e4f));
+}

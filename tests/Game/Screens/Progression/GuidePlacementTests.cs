@@ -1,0 +1,99 @@
+using Game.UI;
+
+namespace Tests.Progression;
+
+/// <summary>Where the tutorial's pieces stand, from rectangles alone, on a 1280 x 720 screen with y up.</summary>
+public sealed class GuidePlacementTests
+{
+    private static readonly Bounds Screen = new(Vector2.Zero, new(1280, 720));
+
+    /// <summary>A bubble of one line; the speaker stands on its top edge, 80 from an end.</summary>
+    private static readonly BubbleShape Bubble = new(new(260, 110), new(40), new(0.25f), new(new(-50, -20), new(50, 110)), 80);
+
+    /// <summary>The hand's picture about its fingertip, pointing up, over its bob.</summary>
+    private static readonly Bounds Hand = new(new(-35, -80), new(49, 22));
+
+    private static readonly Vector2 Skip = new(88, 40);
+
+    /// <summary>A dialog like the task's, and the HUD's top row across the screen.</summary>
+    private static readonly Bounds Panel = new(new(290, 80), new(990, 600)), HudRow = new(new(0, 630), new(1280, 720));
+
+    /// <summary>Each case, and what must hold on it besides the rules that hold on all.</summary>
+    private static readonly Dictionary<string, (GuideScene Scene, Func<GuideLayout, bool> Holds)> Cases = new()
+    {
+        ["a panel full of readouts puts the bubble outside it"] = (
+            Scene(hole: Box(330, 120, 630, 190), panel: Panel, inSight: [Box(310, 400, 970, 580), Box(310, 210, 970, 390), Box(650, 120, 970, 190)]),
+            layout => !GuidePlacement.Overlap(layout.Footprint.Bubble, Panel)),
+        ["room inside a panel holds the bubble, clear of its rim"] = (
+            Scene(hole: Box(330, 120, 630, 190), panel: Panel, inSight: [Box(650, 120, 970, 190)]),
+            layout => GuidePlacement.Inside(layout.Footprint.Bubble, new Insets(GuidePlacement.PanelRim).Shrink(Panel))),
+        ["a picture beside the target keeps the bubble and the speaker off it"] = (
+            Scene(hole: Box(560, 300, 720, 360), inSight: [Box(480, 370, 800, 560)]),
+            _ => true),
+        ["the frame of a target at the screen's corner stays on the screen"] = (
+            Scene(hole: GuidePlacement.Hole(Box(1160, 2, 1278, 100), Screen)),
+            layout => true),
+        ["the glow stops short of a neighbour and of the screen's edge"] = (
+            Scene(hole: Box(1150, 4, 1272, 110), inSight: [Box(1040, 10, 1140, 100)]),
+            layout => layout.Glow == new Insets(10, GuidePlacement.GlowWidth, 8, 4)),
+        ["the skip button may stand on the HUD that a panel wholly hides"] = (
+            Scene(hole: Box(330, 120, 630, 190), panel: Box(8, 8, 1272, 712), hud: [Box(20, 650, 1260, 700)], inSight: [Box(20, 20, 1260, 100), Box(20, 220, 1260, 640)], words: false),
+            layout => GuidePlacement.Overlap(layout.Skip, Box(20, 650, 1260, 700))),
+        ["the skip button keeps off the HUD that a panel half hides"] = (
+            Scene(hole: Box(150, 300, 330, 450), panel: Box(112, 60, 1168, 660), hud: [Box(10, 630, 90, 710), Box(95, 625, 290, 670)], inSight: [Box(130, 80, 1150, 280), Box(350, 300, 1150, 640)], words: false),
+            layout => layout.Skip.Max.Y <= 625),
+        ["without a target only the skip button shows, under the HUD"] = (
+            Scene(hole: null, hud: [HudRow], words: false),
+            layout => layout.Hand is null && layout.Bubble is null && layout.Skip.Max.Y <= HudRow.Min.Y),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_piece_stands_clear_of_what_stays_in_sight_and_of_the_panels_frame(string name)
+    {
+        var (scene, holds) = Cases[name];
+        var layout = GuidePlacement.Place(scene);
+        List<(string Piece, Bounds Box)> pieces = [("skip button", layout.Skip)];
+        if (layout.Bubble is not null)
+        {
+            pieces.AddRange([("bubble", layout.Footprint.Bubble), ("speaker", layout.Footprint.Speaker)]);
+            if (layout.Footprint.Tail is { } tail)
+            {
+                pieces.Add(("tail", tail));
+            }
+        }
+
+        if (layout.Hand is var (hand, _))
+        {
+            pieces.Add(("hand", hand));
+            Assert.True(new Insets(-2).Shrink(hand).Overlaps(scene.Hole!.Value), "The hand stops short of the target.");
+        }
+
+        foreach (var (piece, box) in pieces)
+        {
+            Assert.True(GuidePlacement.Inside(box, Screen), $"The {piece} leaves the screen.");
+            Assert.True(scene.InSight.All(seen => !GuidePlacement.Overlap(box, seen)), $"The {piece} covers something in sight.");
+            Assert.True(scene.Hole is not { } hole || !GuidePlacement.Overlap(box, hole), $"The {piece} covers the target.");
+            Assert.True(piece == "hand" || GuidePlacement.Clear(box, scene.Panel), $"The {piece} stands on the panel's frame.");
+        }
+
+        Assert.True(scene.Hud.All(hud => !GuidePlacement.Shows(hud, scene.Panel) || !GuidePlacement.Overlap(layout.Skip, hud)), "The skip button stands on the HUD.");
+        if (scene.Hole is { } target)
+        {
+            var frame = new Insets(-GuidePlacement.FrameWidth).Shrink(target);
+            var glow = new Bounds(target.Min - new Vector2(layout.Glow.Left, layout.Glow.Bottom), target.Max + new Vector2(layout.Glow.Right, layout.Glow.Top));
+            Assert.True(GuidePlacement.Inside(frame, Screen), "The screen's edge cuts the frame.");
+            Assert.True(scene.InSight.All(seen => !GuidePlacement.Overlap(glow, seen)), "The glow covers something in sight.");
+        }
+
+        Assert.True(holds(layout), $"Not so: {name}. {layout}");
+    }
+
+    /// <param name="hud">All of the HUD, which is not in sight where a panel hides it.</param>
+    private static GuideScene Scene(Bounds? hole, Bounds? panel = null, Bounds[]? inSight = null, Bounds[]? hud = null, bool words = true) =>
+        new(Screen, hole, panel, inSight ?? [], hud ?? [], Screen.Center, words ? Bubble : null, hole is null ? null : Hand, Skip);
+
+    private static Bounds Box(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top));
+}
