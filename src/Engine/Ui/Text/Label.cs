@@ -30,6 +30,20 @@ public class Label(string name = "") : Graphic(name)
     /// <summary>The letters need more room than the rectangle has.</summary>
     public bool Overflows => Measure().X > Size.X + 0.5f || Measure().Y > Size.Y + 0.5f;
 
+    /// <summary>The size at which the letters are drawn: <see cref="FontSize"/>, or less where they step down to fit.</summary>
+    public float DrawnSize => PixelSize * Font.Em;
+
+    /// <summary>Where the letters stand on the screen, line widths and line height as laid out.</summary>
+    public Bounds TextBounds
+    {
+        get
+        {
+            var (block, pixel) = (Layout, PixelSize);
+            float height = Measure().Y / pixel;
+            return new Bounds(new(-block.Width * Align.X, 0), new(block.Width * (1 - Align.X), height)).Transform(TextToLocal * LocalToScreen);
+        }
+    }
+
     private float PixelSize
     {
         get

@@ -20,7 +20,7 @@ public sealed class TaskView : DialogView<TaskViewModel>
     {
         base.Bind(bind, vm);
         TaskDetail.Text = vm.TaskDesc;
-        GoldText.Text = vm.Gold.ToText();
+        GoldText.Text = vm.Gold.Short();
         EnergyText.Text = vm.Energy.ToText();
         EnergyGo.Active = vm.EnergyActive;
         CompleteObj.Active = vm.Completed;
