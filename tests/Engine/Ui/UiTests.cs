@@ -56,24 +56,27 @@ public sealed class UiTests : EngineTest
     }
 
     [Theory]
-    [InlineData("第1波")]
-    [InlineData("升级90000金")]
-    [InlineData("Lv9级")]
-    public void Where_a_digit_or_a_letter_meets_a_chinese_character_their_strokes_stay_apart(string text)
+    [InlineData("第1波", false)]
+    [InlineData("升级90000金", false)]
+    [InlineData("Lv9级", false)]
+    [InlineData("第1波", true)]
+    [InlineData("升级90000金", true)]
+    public void Where_a_digit_or_a_letter_meets_a_chinese_character_their_strokes_stay_apart(string text, bool outlined)
     {
         TextSettings.Current = new() { DefaultFont = Font.Load("fonts/fusion-pixel-10px-proportional-sc.otf") };
-        OnScreen(new Label { Text = text, FontSize = 40 });
+        OnScreen(new Label { Text = text, FontSize = 40, Outlined = outlined });
         using var renderer = new SceneRenderer(new NoDevice());
 
-        // Each letter is one quad: its strokes, and a screen pixel on either side for their soft edges. The font
-        // itself leaves one of its pixels between letters, which is too little where the shapes change.
-        var letters = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray().Chunk(4)
+        // Each letter is one quad: its strokes, and a screen pixel on either side for their soft edges; outlined, the
+        // outlines come first. The font itself leaves one of its pixels between letters, which is too little where
+        // the shapes change, and an outline needs more again, as it reaches beyond its letter.
+        var letters = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray().Chunk(4).Take(text.Length)
             .Select(quad => (Left: quad.Min(corner => corner.Position.X) + 1, Right: quad.Max(corner => corner.Position.X) - 1)).ToArray();
         Assert.Equal(text.Length, letters.Length);
         for (int i = 1; i < text.Length; i++)
         {
             float gap = (letters[i].Left - letters[i - 1].Right) / (40 / Font.Em);
-            Assert.True(gap >= 1.5f || char.IsAsciiLetterOrDigit(text[i - 1]) == char.IsAsciiLetterOrDigit(text[i]), $"{text[i - 1]}{text[i]}: {gap}");
+            Assert.True(gap >= (outlined ? 0.5f : 1.5f) || char.IsAsciiLetterOrDigit(text[i - 1]) == char.IsAsciiLetterOrDigit(text[i]), $"{text[i - 1]}{text[i]}: {gap}");
         }
     }
 

@@ -68,7 +68,7 @@ public class Label(string name = "") : Graphic(name)
             if (wanted != laidOut && TextSettings.Current.DefaultFont is { } font)
             {
                 laidOut = wanted;
-                layout.Set(Text, font, laidOut.WrapWidth);
+                layout.Set(Text, font, laidOut.WrapWidth, Outlined);
             }
 
             return layout;
