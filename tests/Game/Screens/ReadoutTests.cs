@@ -21,7 +21,7 @@ public sealed class ReadoutTests
             Tables = new Dictionary<string, string> { ["Excel/cfg_archer_level"] = $$"""[{"id":1,"NeedGold":{{int.MaxValue}}}]""" },
             Save = data =>
             {
-                (data.Gold, data.Wave, data.Energy.Value, data.ArcherLevel) = (MostGold, 100_000, int.MaxValue, 1);
+                (data.Gold, data.Wave, data.Energy.Value, data.ArcherLevel, data.Level) = (MostGold, 100_000, int.MaxValue, 1, 200);
                 (data.Speed2Cnt, data.RepelCnt, data.DrumCnt) = (int.MaxValue, int.MaxValue, int.MaxValue);
                 data.Worker.AccumulateMoney = int.MaxValue;
             },
