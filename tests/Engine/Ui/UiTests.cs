@@ -80,6 +80,29 @@ public sealed class UiTests : EngineTest
         }
     }
 
+    /// <summary>The pixel font stays sharp only at a whole number of screen pixels to its pixel, whatever the window's density.</summary>
+    [Theory]
+    [InlineData(20, 1, 2)]
+    [InlineData(20, 0.625f, 1)]
+    [InlineData(30, 0.625f, 2)]
+    [InlineData(40, 0.625f, 2)]
+    [InlineData(20, 1.5f, 3)]
+    [InlineData(30, 1.5f, 4)]
+    public void A_label_at_rest_is_drawn_at_a_whole_number_of_screen_pixels_to_the_font_s(float size, float density, int perPixel)
+    {
+        TextSettings.Current = new() { DefaultFont = Font.Load("fonts/fusion-pixel-10px-proportional-sc.otf") };
+        var label = new Label { Text = "城墙喝了都说好", FontSize = size };
+        OnScreen(label);
+        float fontPixels = label.TextBounds.Size.X / (size / Font.Em);
+        using var renderer = new SceneRenderer(new NoDevice());
+        renderer.Render(Stage.Scene, density);
+        Step();
+        renderer.Render(Stage.Scene, density);
+
+        Assert.Equal(perPixel, label.TextBounds.Size.X * density / fontPixels, 3);
+        Assert.Equal(label.TextBounds.Size.X, label.Size.X, 3);
+    }
+
     private Button Button(string name, Vector2 size)
     {
         var button = new Button(name) { Size = size };
