@@ -18,7 +18,11 @@ public sealed class ReadoutTests
         using var game = new HeadlessGame(new()
         {
             // Prices, as large as their tables' fields hold.
-            Tables = new Dictionary<string, string> { ["Excel/cfg_archer_level"] = $$"""[{"id":1,"NeedGold":{{int.MaxValue}}}]""" },
+            Tables = new Dictionary<string, string>
+            {
+                ["Excel/cfg_archer_level"] = $$"""[{"id":1,"NeedGold":{{int.MaxValue}}}]""",
+                ["Excel/cfg_task"] = $$"""[{"id":1,"NextTask":0,"Conditions":[1,1],"Award":[{"Item1":1,"Item2":{{int.MaxValue}}},{"Item1":2,"Item2":{{int.MaxValue}}}]}]""",
+            },
             Save = data =>
             {
                 (data.Gold, data.Wave, data.Energy.Value, data.ArcherLevel, data.Level) = (MostGold, 100_000, int.MaxValue, 1, 200);
@@ -32,10 +36,13 @@ public sealed class ReadoutTests
         See("the hero list", ["Slot2F2"], "PurseText", "LevelGoldText", "PriceText");
         See("a hero for sale", ["UnitList/11"], "PriceText");
         See("the treasures", ["UnitListCloseBtn", "TreasureBtn", game.Data.TreasuresConfig[0].Name], "PurseText", "BuyPriceText");
+        game.Data.TreasuresConfig[0].Unlock = true;
+        See("an owned treasure", [game.Data.TreasuresConfig[1].Name, game.Data.TreasuresConfig[0].Name], "LvPriceText");
         See("the mine", ["TreasuresCloseBtn", "WorkerBtn"], "PurseText", "CostText", "CurrentEarnings", "ProductionRate");
         See("the shop", ["WorkerCloseBtn", "AddGoldBtn"], "PurseText", "GoldCntText1", "GoldCntText2", "GoldCntText3");
         See("the sign-in", ["Shop/CloseBtn", "EveryDaySignBtn"], "GoldCntText1", "GoldCntText7");
-        See("the battle", ["SignCloseBtn", "BattleBtn"], "Speed2CntText", "RepelCntText", "DrumCntText", "HpText", "MpText");
+        See("the task", ["SignCloseBtn", "TaskBtn"], "Task/GoldText", "Task/EnergyText");
+        See("the battle", ["TaskCloseBtn", "BattleBtn"], "Speed2CntText", "RepelCntText", "DrumCntText", "HpText", "MpText");
         game.Open<BattleSkillShopView>(shop => shop.ViewModel = new());
         See("the consumables shop", [], "SpeedOwned", "RepelOwned", "DrumOwned");
 
