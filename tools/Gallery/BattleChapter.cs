@@ -14,7 +14,9 @@ internal static class BattleChapter
         using (var first = new HeadlessGame(new() { Save = MeetEveryMonster }))
         {
             first.Click("BattleBtn");
-            first.Wait(5.2f);
+            first.Wait(0.8f);
+            album.Take(first, "battle-wave-banner");
+            first.Wait(4.4f);
             album.Take(first, "battle-first");
         }
 

@@ -25,6 +25,9 @@ internal static class TitleChapter
         Tip.Show("体力不够，请购买体力。");
         game.Wait(1);
         album.Take(game, "tip");
+        game.Click("SaveBtn");
+        game.Wait(1);
+        album.Take(game, "tip-saved");
 
         // A refused upgrade opens the shop, whose buttons the message must leave free.
         game.WaitUntil(() => !game.Shows("Tip"));

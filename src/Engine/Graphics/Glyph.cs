@@ -3,15 +3,16 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// One character, with its pen position on the baseline as its origin. Its pixels are joined up with a round
-/// pen: at several times their size, bare squares break a Chinese character's slanting strokes into noise.
+/// One character, with its pen position on the baseline as its origin. Its face is the font's own pixels, square,
+/// which a label draws at a whole number of screen pixels each, so that they stay sharp: joined up with a round pen
+/// instead, small characters blur, and in "喝" the gaps that tell it from "吗" fill in. Its outline is the same
+/// pixels joined up with a broad round pen, which a soft rim suits.
 /// </summary>
 internal sealed class Glyph
 {
     /// <summary>Glyphs are read this much larger than they are used, so that nothing is rounded to a grid.</summary>
     public const float Oversize = 10;
 
-    private const float FaceWidth = 1.06f;
     private const float OutlineWidth = 3.1f;
 
     public Glyph(SKFont font, char character)
@@ -22,10 +23,11 @@ internal sealed class Glyph
         var squares = font.GetGlyphPath(id);
         if (squares is { IsEmpty: false })
         {
-            // Traced by whichever thread first paints it, so that a screen full of new text is quick to lay out.
-            var strokes = new Lazy<SKPoint[]>(() => Trace(Mended(character, ReadPixels(squares))));
-            var centres = SKRect.Inflate(SKRectI.Round(SKMatrix.CreateScale(1 / Oversize, 1 / Oversize).MapRect(squares.Bounds)), -0.5f, -0.5f);
-            (Face, Outline) = (new Strokes(strokes, centres, FaceWidth), new Strokes(strokes, centres, OutlineWidth));
+            // Read by whichever thread first paints it, so that a screen full of new text is quick to lay out.
+            var pixels = new Lazy<HashSet<(int X, int Y)>>(() => Mended(character, ReadPixels(squares)));
+            var strokes = new Lazy<SKPoint[]>(() => Trace(pixels.Value));
+            var area = SKRectI.Round(SKMatrix.CreateScale(1 / Oversize, 1 / Oversize).MapRect(squares.Bounds));
+            (Face, Outline) = (new Squares(pixels, area), new Strokes(strokes, SKRect.Inflate(area, -0.5f, -0.5f), OutlineWidth));
         }
     }
 
@@ -113,6 +115,25 @@ internal sealed class Glyph
         }
 
         return [.. ends];
+    }
+
+    /// <summary>The pixels themselves, one square of the drawing's units each.</summary>
+    private sealed class Squares(Lazy<HashSet<(int X, int Y)>> pixels, SKRect area) : Drawing
+    {
+        internal override SKRect Extent => area;
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            using var builder = new SKPathBuilder();
+            foreach (var (x, y) in pixels.Value)
+            {
+                builder.AddRect(SKRect.Create(x, y, 1, 1));
+            }
+
+            using var path = builder.Detach();
+            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawPath(path, ink);
+        }
     }
 
     private sealed class Strokes(Lazy<SKPoint[]> strokes, SKRect centres, float width) : Drawing

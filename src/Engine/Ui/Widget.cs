@@ -74,7 +74,10 @@ public class Widget(string name = "") : Node(name)
     }
 
     /// <summary>Where it is on the screen, whether it is under a canvas or in the world.</summary>
-    public Bounds ScreenBounds => LocalBounds.Transform(GetInParents<Canvas>() is null ? WorldMatrix * Camera.Matrix : WorldMatrix);
+    public Bounds ScreenBounds => LocalBounds.Transform(LocalToScreen);
+
+    /// <summary>From its own coordinates to screen points.</summary>
+    protected Matrix3x2 LocalToScreen => GetInParents<Canvas>() is null ? WorldMatrix * Camera.Matrix : WorldMatrix;
 
     /// <summary>The size that was set, with 0 for an axis that follows the content.</summary>
     private protected Vector2 RequestedSize => size;

@@ -56,25 +56,51 @@ public sealed class UiTests : EngineTest
     }
 
     [Theory]
-    [InlineData("第1波")]
-    [InlineData("升级90000金")]
-    [InlineData("Lv9级")]
-    public void Where_a_digit_or_a_letter_meets_a_chinese_character_their_strokes_stay_apart(string text)
+    [InlineData("第1波", false)]
+    [InlineData("升级90000金", false)]
+    [InlineData("Lv9级", false)]
+    [InlineData("第1波", true)]
+    [InlineData("升级90000金", true)]
+    public void Where_a_digit_or_a_letter_meets_a_chinese_character_their_strokes_stay_apart(string text, bool outlined)
     {
         TextSettings.Current = new() { DefaultFont = Font.Load("fonts/fusion-pixel-10px-proportional-sc.otf") };
-        OnScreen(new Label { Text = text, FontSize = 40 });
+        OnScreen(new Label { Text = text, FontSize = 40, Outlined = outlined });
         using var renderer = new SceneRenderer(new NoDevice());
 
-        // Each letter is one quad: its strokes, and a screen pixel on either side for their soft edges. The font
-        // itself leaves one of its pixels between letters, which is too little where the shapes change.
-        var letters = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray().Chunk(4)
+        // Each letter is one quad: its strokes, and a screen pixel on either side for their soft edges; outlined, the
+        // outlines come first. The font itself leaves one of its pixels between letters, which is too little where
+        // the shapes change, and an outline needs more again, as it reaches beyond its letter.
+        var letters = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray().Chunk(4).Take(text.Length)
             .Select(quad => (Left: quad.Min(corner => corner.Position.X) + 1, Right: quad.Max(corner => corner.Position.X) - 1)).ToArray();
         Assert.Equal(text.Length, letters.Length);
         for (int i = 1; i < text.Length; i++)
         {
             float gap = (letters[i].Left - letters[i - 1].Right) / (40 / Font.Em);
-            Assert.True(gap >= 1.5f || char.IsAsciiLetterOrDigit(text[i - 1]) == char.IsAsciiLetterOrDigit(text[i]), $"{text[i - 1]}{text[i]}: {gap}");
+            Assert.True(gap >= (outlined ? 0.5f : 1.5f) || char.IsAsciiLetterOrDigit(text[i - 1]) == char.IsAsciiLetterOrDigit(text[i]), $"{text[i - 1]}{text[i]}: {gap}");
         }
+    }
+
+    /// <summary>The pixel font stays sharp only at a whole number of screen pixels to its pixel, whatever the window's density.</summary>
+    [Theory]
+    [InlineData(20, 1, 2)]
+    [InlineData(20, 0.625f, 1)]
+    [InlineData(30, 0.625f, 2)]
+    [InlineData(40, 0.625f, 2)]
+    [InlineData(20, 1.5f, 3)]
+    [InlineData(30, 1.5f, 4)]
+    public void A_label_at_rest_is_drawn_at_a_whole_number_of_screen_pixels_to_the_font_s(float size, float density, int perPixel)
+    {
+        TextSettings.Current = new() { DefaultFont = Font.Load("fonts/fusion-pixel-10px-proportional-sc.otf") };
+        var label = new Label { Text = "城墙喝了都说好", FontSize = size };
+        OnScreen(label);
+        float fontPixels = label.TextBounds.Size.X / (size / Font.Em);
+        using var renderer = new SceneRenderer(new NoDevice());
+        renderer.Render(Stage.Scene, density);
+        Step();
+        renderer.Render(Stage.Scene, density);
+
+        Assert.Equal(perPixel, label.TextBounds.Size.X * density / fontPixels, 3);
+        Assert.Equal(label.TextBounds.Size.X, label.Size.X, 3);
     }
 
     private Button Button(string name, Vector2 size)

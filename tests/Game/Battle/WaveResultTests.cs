@@ -94,7 +94,7 @@ public class WaveResultTests
         HudWorld.Earn(3_000_000_000, int.MaxValue);
         HudWorld.Earn(long.MaxValue, 1);
         game.EndWave(won: true);
-        Assert.Equal(("2147483647", "2147483647"), (game.Text("WaveEnd/Gold"), game.Text("WaveEnd/Exp")));
+        Assert.Equal(("21亿", "21亿"), (game.Text("WaveEnd/Gold"), game.Text("WaveEnd/Exp")));
 
         game.Click("GiveAdBtn");
         game.WatchVideo();

@@ -11,6 +11,7 @@ public sealed class TitleTests
         Assert.Equal(40, game.Stage.FrameRateCap);
         game.Click("StartBtn");
         Assert.Equal("请先同意勾选用户协议！", game.Text("ToastText"));
+        Assert.True(game.Shows("ToastMark"));
 
         game.Click("Agree");
         game.Click("StartBtn");

@@ -31,6 +31,7 @@ public sealed partial class FigureTests
             for (int level = 1; level <= top; level++)
             {
                 unclean.AddRange(Unclean(game.Text("UnitPropertyObj"), $"{hero.Name} at level {level.ToText()}"));
+                unclean.AddRange(OffStyle(game.Text("UnitPropertyObj/SkillDesc"), $"{hero.Name}'s skill at level {level.ToText()}"));
                 if (level < top)
                 {
                     game.Click("LevelBtn");
@@ -108,6 +109,20 @@ public sealed partial class FigureTests
     private static void AssertClean(List<string> unclean) => Assert.True(unclean.Count == 0, string.Join('\n', unclean));
 
     private static IEnumerable<string> Unclean(string text, string where) => Decimals().Matches(text).Select(match => $"{where}: {match.Value}");
+
+    /// <summary>
+    /// Where a skill's text leaves the one style of them all: words in the text's colour, figures in lime, and no
+    /// figure on a line of its own.
+    /// </summary>
+    private static IEnumerable<string> OffStyle(string text, string where) =>
+        Colours().Matches(text).Select(match => match.Groups[1].Value).Where(colour => colour != "97D632").Select(colour => $"{where}: words in #{colour}")
+            .Concat(text.Split('\n').Where(line => FigureAlone().IsMatch(line)).Select(line => $"{where}: \"{line}\" stands alone"));
+
+    [GeneratedRegex("<color=#([0-9A-F]{6})>")]
+    private static partial Regex Colours();
+
+    [GeneratedRegex("^<color=#[0-9A-F]{6}>[^<]*</color>$")]
+    private static partial Regex FigureAlone();
 
     /// <summary>A number with two decimals or more.</summary>
     [GeneratedRegex(@"\d\.\d{2,}")]

@@ -16,6 +16,9 @@ public class Label(string name = "") : Graphic(name)
     private readonly TextLayout layout = new();
     private (string? Text, float WrapWidth) laidOut;
 
+    /// <summary>How much larger the letters were last drawn than their size asks, to land on whole screen pixels.</summary>
+    private float drawnScale = 1;
+
     public string Text { get; set; } = "";
 
     public float FontSize { get; init; } = 20;
@@ -30,14 +33,17 @@ public class Label(string name = "") : Graphic(name)
     /// <summary>The letters need more room than the rectangle has.</summary>
     public bool Overflows => Measure().X > Size.X + 0.5f || Measure().Y > Size.Y + 0.5f;
 
-    /// <summary>Where the letters stand on the screen: the box of the lines as they are aligned in the rectangle.</summary>
-    public Bounds TextScreenBounds
+    /// <summary>The size at which the letters are drawn: <see cref="FontSize"/>, or less where they step down to fit.</summary>
+    public float DrawnSize => PixelSize * Font.Em;
+
+    /// <summary>Where the letters stand on the screen, line widths and line height as laid out.</summary>
+    public Bounds TextBounds
     {
         get
         {
-            var (box, size) = (LocalBounds, Measure());
-            var min = box.Min + (box.Size - size) * Align;
-            return new Bounds(min, min + size).Transform(GetInParents<Canvas>() is null ? WorldMatrix * Camera.Matrix : WorldMatrix);
+            var (block, pixel) = (Layout, PixelSize);
+            float height = Natural.Y / pixel;
+            return new Bounds(new(-block.Width * Align.X, 0), new(block.Width * (1 - Align.X), height)).Transform(DrawnTextToLocal * LocalToScreen);
         }
     }
 
@@ -61,11 +67,12 @@ public class Label(string name = "") : Graphic(name)
     {
         get
         {
-            var wanted = (Text, Wraps ? (Fill is null ? RequestedSize : Size).X * Font.Em / FontSize : float.MaxValue);
+            // Letters drawn smaller than their size fill the width that the larger ones would.
+            var wanted = (Text, Wraps ? (Fill is null ? RequestedSize : Size).X * Font.Em / FontSize / drawnScale : float.MaxValue);
             if (wanted != laidOut && TextSettings.Current.DefaultFont is { } font)
             {
                 laidOut = wanted;
-                layout.Set(Text, font, laidOut.WrapWidth);
+                layout.Set(Text, font, laidOut.WrapWidth, Outlined);
             }
 
             return layout;
@@ -75,7 +82,7 @@ public class Label(string name = "") : Graphic(name)
     /// <summary>The id of the link under a screen point, if any.</summary>
     public string? LinkAt(Vector2 point)
     {
-        var (inText, block) = (Vector2.Transform(ToLocal(point), Inverse(TextToLocal)), Layout);
+        var (inText, block) = (Vector2.Transform(ToLocal(point), Inverse(DrawnTextToLocal)), Layout);
         foreach (var letter in block.Letters)
         {
             var pen = PenOf(letter, block, LineHeight);
@@ -90,12 +97,30 @@ public class Label(string name = "") : Graphic(name)
         static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
     }
 
-    protected override Vector2 Measure() => new Vector2(Layout.Width, Math.Max(Layout.LineWidths.Count - 1, 0) * LineHeight + Font.Em) * PixelSize;
+    /// <summary>As large as the letters are drawn, so that a row or a badge around them fits what the player sees.</summary>
+    protected override Vector2 Measure() => Natural * drawnScale;
+
+    /// <summary>As large as the letters are at their size.</summary>
+    private Vector2 Natural => new Vector2(Layout.Width, Math.Max(Layout.LineWidths.Count - 1, 0) * LineHeight + Font.Em) * PixelSize;
 
     protected internal override void Draw(Painter painter, in Matrix3x2 transform, float alpha)
     {
         var toDevice = TextToLocal * transform;
         float zoom = PixelSize * painter.Magnification(transform);
+
+        // The font is made of square pixels, which stay sharp only as a whole number of screen pixels each. A label at
+        // rest takes the nearest whole number, the smaller one when halfway, about its alignment point; one that a
+        // tween is scaling keeps its exact size, so that it grows smoothly.
+        float perPixel = new Vector2(toDevice.M11, toDevice.M12).Length();
+        drawnScale = 1;
+        if (toDevice.M12 == 0 && MathF.Abs(perPixel / (PixelSize * painter.Density) - 1) < 0.02f)
+        {
+            float whole = Math.Max(1, MathF.Ceiling(perPixel - 0.5f));
+            drawnScale = whole / perPixel;
+            toDevice = AboutAlignment(drawnScale) * toDevice;
+            zoom = whole / painter.Density;
+        }
+
         if (Outlined)
         {
             DrawLetters(painter, toDevice, zoom, alpha * Color.A, outlines: true);
@@ -110,9 +135,15 @@ public class Label(string name = "") : Graphic(name)
         get
         {
             var (box, pixel) = (LocalBounds, PixelSize);
-            return new(pixel, 0, 0, -pixel, box.Min.X + box.Size.X * Align.X, box.Max.Y - (box.Size.Y - Measure().Y) * (1 - Align.Y));
+            return new(pixel, 0, 0, -pixel, box.Min.X + box.Size.X * Align.X, box.Max.Y - (box.Size.Y - Natural.Y) * (1 - Align.Y));
         }
     }
+
+    private Matrix3x2 DrawnTextToLocal => AboutAlignment(drawnScale) * TextToLocal;
+
+    /// <summary>A scale of the text's own pixels about the point where its lines are aligned.</summary>
+    private Matrix3x2 AboutAlignment(float scale) =>
+        scale == 1 ? Matrix3x2.Identity : Matrix3x2.CreateScale(scale, new Vector2(0, Natural.Y / PixelSize * (1 - Align.Y)));
 
     private Vector2 PenOf(in Letter letter, TextLayout block, float lineHeight) =>
         new(letter.X - block.LineWidths[letter.Line] * Align.X + 0.5f, letter.Line * lineHeight + Baseline);

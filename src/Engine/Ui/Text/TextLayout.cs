@@ -12,9 +12,15 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Added where a Latin letter or a digit meets a Chinese character. The font leaves one pixel between letters, and
-    /// a digit's foot beside a character's last stroke then reads as one shape, most of all when outlined.
+    /// a digit's foot beside a character's last stroke then reads as one shape.
     /// </summary>
     private const float ScriptGap = 1;
+
+    /// <summary>
+    /// The same, beneath an outline. An outline reaches about a pixel beyond the letter on each side, so that with
+    /// the plain gap the two outlines still run together ("第1波" read as one blot); with this one they stand apart.
+    /// </summary>
+    private const float OutlinedScriptGap = 2;
 
     public List<Letter> Letters { get; } = [];
 
@@ -22,8 +28,9 @@ internal sealed class TextLayout
 
     public float Width { get; private set; }
 
-    public void Set(ReadOnlySpan<char> text, Font font, float wrapWidth)
+    public void Set(ReadOnlySpan<char> text, Font font, float wrapWidth, bool outlined)
     {
+        float scriptGap = outlined ? OutlinedScriptGap : ScriptGap;
         Letters.Clear();
         LineWidths.Clear();
         Width = 0;
@@ -48,7 +55,7 @@ internal sealed class TextLayout
             var glyph = font[character];
             if (x > 0 && ChangesScript(Letters[^1].Character, character))
             {
-                x += ScriptGap;
+                x += scriptGap;
             }
 
             Letters.Add(new(character, glyph, color, link, x, LineWidths.Count));

@@ -12,15 +12,13 @@ public sealed class Tip
     /// <summary>A pop-up is in use and is not leaving.</summary>
     public static bool Exist => Shared.Value.view is { IsDestroyed: false, Cancel: false };
 
-    public static void Show(string tip, float duration = TipViewModel.DefaultDuration)
-    {
-        if (WindowManager.Root.Current is { } window)
-        {
-            Shared.Value.ShowIn(window, tip, duration);
-        }
-    }
+    /// <summary>Shows a refusal or a notice, with the notice mark.</summary>
+    public static void Show(string tip, float duration = TipViewModel.DefaultDuration) => ShowInCurrent(tip, duration, success: false);
 
-    public static void Show(UIView view, string tip, float duration) => Shared.Value.ShowIn(view as UIViewGroup ?? view.Group, tip, duration);
+    /// <summary>Says that what the player asked for was done, with a tick in place of the notice mark.</summary>
+    public static void ShowSuccess(string tip) => ShowInCurrent(tip, TipViewModel.DefaultDuration, success: true);
+
+    public static void Show(UIView view, string tip, float duration) => Shared.Value.ShowIn(view as UIViewGroup ?? view.Group, tip, duration, success: false);
 
     public static void ShowInfinity(UIView view, string tip) => Show(view, tip, float.PositiveInfinity);
 
@@ -33,9 +31,17 @@ public sealed class Tip
         }
     }
 
-    private void ShowIn(UIViewGroup group, string tip, float duration)
+    private static void ShowInCurrent(string tip, float duration, bool success)
     {
-        viewModel.Tip = tip;
+        if (WindowManager.Root.Current is { } window)
+        {
+            Shared.Value.ShowIn(window, tip, duration, success);
+        }
+    }
+
+    private void ShowIn(UIViewGroup group, string tip, float duration, bool success)
+    {
+        (viewModel.Tip, viewModel.Success) = (tip, success);
         viewModel.Duration = duration;
         if (Exist)
         {

@@ -28,7 +28,8 @@ internal static class TipTemplate
                             Children =
                             [
                                 new Image(Skin.Panel) { Fill = Insets.None },
-                                Kit.Icon("notice", 44),
+                                view.Mark = Kit.Icon("notice", 44).Named("TipMark"),
+                                view.Tick = Kit.Icon("check", 44).Named("TipTick"),
                                 view.Tip = Kit.Text("TipText", 30, Palette.Yellow),
                                 view.Close = new Button("TipCloseBtn") { Fill = Insets.None },
                             ],

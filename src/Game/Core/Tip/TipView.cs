@@ -20,6 +20,7 @@ public sealed class TipView : UIView<TipViewModel>
 
     public Widget Station = null!, TipRect = null!;
     public Label Tip = null!;
+    public Image Mark = null!, Tick = null!;
     public Button Close = null!;
 
     private Routine? slide;
@@ -38,6 +39,8 @@ public sealed class TipView : UIView<TipViewModel>
     protected override void Bind(BindingSet bind, TipViewModel vm)
     {
         bind.Text(Tip, vm, vm => vm.Tip);
+        bind.Shown(Mark, vm, vm => !vm.Success);
+        bind.Shown(Tick, vm, vm => vm.Success);
         bind.Click(Close, vm.OnClose);
     }
 

@@ -15,6 +15,9 @@ public sealed class TipViewModel : ViewModelBase
         }
     } = "";
 
+    /// <summary>The message says that something was done, and carries a tick in place of the notice mark.</summary>
+    public bool Success { get; set => SetProperty(ref field, value); }
+
     /// <summary>Seconds that the pop-up still stays.</summary>
     public float Duration { get; set; }
 

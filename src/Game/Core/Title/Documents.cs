@@ -46,7 +46,7 @@ public static class Documents
     {
         var text = Kit.Paragraph("DocumentText", 740, AssetFiles.ReadText(url).ReplaceLineEndings("\n").TrimEnd());
         var page = Kit.Scroll("Page", text);
-        page.Fill = new(20, 12, 4, 8);
+        page.Fill = new(20, 20, 4, 8);
         return page;
     }
 

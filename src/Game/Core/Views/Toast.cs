@@ -15,11 +15,14 @@ public static class Toast
             Order = CanvasOrder.Toast,
             Children =
             [
+                // The message pop-up's mark and colours, in smaller letters: on the title the strip must stand in the
+                // gap between the castle, the monsters and the start button.
                 new Row
                 {
-                    Position = new(0, -90),
-                    Padding = new(32, 20, 32, 20),
-                    Children = [new Image(Skin.Panel) { Fill = Insets.None }, Kit.Text("ToastText", 30, Palette.White, text)],
+                    Position = new(-40, -74),
+                    Spacing = 10,
+                    Padding = new(14, 10, 22, 10),
+                    Children = [new Image(Skin.Panel) { Fill = Insets.None }, Kit.Icon("notice", 32).Named("ToastMark"), Kit.Text("ToastText", 20, Palette.Yellow, text)],
                 },
             ],
         });

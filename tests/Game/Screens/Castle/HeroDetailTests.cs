@@ -11,7 +11,7 @@ public sealed partial class HeroDetailTests
     [InlineData(Archer, 1, "1 10 普通 | 扫射 7 2 | 射出许多箭矢 造成12%伤害 持续2.5秒")]
     [InlineData(Archer, 2, "2 10 普通 | 扫射 7 4 | 射出许多箭矢 造成38%伤害 持续2.6秒")]
     [InlineData(Archer, 9, "9 10 普通 | 扫射 7 10 | 射出许多箭矢 造成50%伤害 持续2.65秒")]
-    [InlineData(Hunter, 9, "1 14 快 | 急掠 18 15 | 城镇弓箭手攻击速度 +35% 持续8秒")]
+    [InlineData(Hunter, 9, "1 14 快 | 急掠 18 15 | 城镇弓箭手攻击速度+35% 持续8秒")]
     [InlineData(13, 9, "1 1 普通 | 冻结 _ _ | 冻结怪物 持续3秒 造成100%伤害")]
     [InlineData(14, 9, "1 1 普通 | 流星 _ _ | 召唤5颗流星 造成150%伤害")]
     [InlineData(Ogre, 9, "1 75 慢 | 地震 12 _ | 摇动地面 震退怪物")]

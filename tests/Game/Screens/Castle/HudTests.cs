@@ -130,12 +130,12 @@ public class HudTests
         using var game = HudWorld.Start(store: store);
         game.Data.RepelCnt = 77;
         game.Click("SaveBtn");
-        Assert.Equal("保存成功", game.TipText);
+        Assert.Equal(("保存成功", true, false), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
         Assert.Contains("\"repelCnt\":77", store.GetString(GameDataObservable.Key), StringComparison.Ordinal);
 
         store.Full = true;
         game.Click("SaveBtn");
-        Assert.Equal("操作失败！", game.TipText);
+        Assert.Equal(("操作失败！", false, true), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal sealed class GoldComponent(Node owner)
 
     public void Show(MonsterReward reward)
     {
-        goldText.Text = reward.Gold.ToText();
+        goldText.Text = reward.Gold.Short();
         owner.WorldPosition = Camera.WorldToScreen(reward.Position);
         owner.Active = true;
         owner.MoveTo(owner.Position + new Vector2(0, Rise), RiseTime, Ease.InBack, () => owner.Active = false);

@@ -14,7 +14,7 @@ public sealed class WaveEndView : UIView<WaveEndViewModel>
     {
         WinTitle.Active = WinBtnGo.Active = vm.Win;
         DefeatTitle.Active = DefeatBtnGo.Active = vm.Defeat;
-        (TipText.Text, Gold.Text, Exp.Text) = (vm.Tip, vm.Gold.ToText(), vm.Exp.ToText());
+        (TipText.Text, Gold.Text, Exp.Text) = (vm.Tip, vm.Gold.Short(), vm.Exp.Short());
 
         bind.Click(GiveBtn, () => vm.OnGiveWithWin(withAd: false));
         bind.Click(GiveAdBtn, () => vm.OnGiveWithWin(withAd: true));

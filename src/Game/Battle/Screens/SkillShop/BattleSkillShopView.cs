@@ -17,8 +17,8 @@ public sealed class BattleSkillShopView : DialogView<BattleSkillShopViewModel>
         bind.Click(TripleSpeedBtn, vm.BuyTripleSpeed);
         bind.Click(RepelBtn, vm.BuyRepel);
         bind.Click(DrumBtn, vm.BuyDrum);
-        bind.Text(SpeedOwned, vm.GameData, data => data.Speed2Cnt);
-        bind.Text(RepelOwned, vm.GameData, data => data.RepelCnt);
-        bind.Text(DrumOwned, vm.GameData, data => data.DrumCnt);
+        bind.Text(SpeedOwned, vm.GameData, data => data.Speed2Cnt.Short());
+        bind.Text(RepelOwned, vm.GameData, data => data.RepelCnt.Short());
+        bind.Text(DrumOwned, vm.GameData, data => data.DrumCnt.Short());
     }
 }

@@ -19,7 +19,7 @@ internal static class SkillText
             "MPSteal" => $"每次攻击回复{Figure(share)}造成伤害的法力值",
             "Frozen" => $"冻结怪物\n持续{seconds}秒\n造成{Figure(share)}伤害",
             "EarthQuake" => "摇动地面\n震退怪物",
-            "Haste" => $"城镇弓箭手攻击速度\n{Figure("+" + share)}\n持续{seconds}秒",
+            "Haste" => $"城镇弓箭手攻击速度{Figure("+" + share)}\n持续{seconds}秒",
             "ThunderStorm" => $"召唤{count}{quantifier}{name}\n{Heading("伤害")}{Figure(share)}/次",
             "HourGlass" => $"{name}{seconds}{quantifier}",
             _ => "",
@@ -28,5 +28,9 @@ internal static class SkillText
 
     private static string Figure(string text) => $"<color=#97D632>{text}</color>";
 
-    private static string Heading(string text) => $"<color=#00BAFE>{text}</color>：";
+    /// <summary>
+    /// A figure's name, in the words' own colour: every skill reads alike, its words in one colour and its figures in
+    /// another, whether a figure has a name before it or stands in a sentence.
+    /// </summary>
+    private static string Heading(string text) => $"{text}：";
 }

@@ -28,7 +28,7 @@ public sealed class UnitListItemView : UIView<UnitListItemViewModel>
         // The tutorial finds a hero's cell by this name.
         SelectBtn.Name = vm.Code.ToText();
         NameText.Text = vm.Name;
-        PriceText.Text = vm.Price.ToText();
+        PriceText.Text = vm.Price.Short();
         bind.Shown(SelectedLook, vm, vm => vm.Selected);
         bind.Shown(EquipTip, vm, vm => vm.Equip);
         bind.Shown(CountTip, vm, vm => vm.Unlock);

@@ -49,11 +49,11 @@ public sealed partial class UnitListView
         bind.Text(MpText, property, hero => hero.Mp);
 
         bind.Shown(BuyBtn, property, hero => hero.Lock);
-        bind.Text(PriceText, property, hero => hero.Price);
+        bind.Text(PriceText, property, hero => hero.Price.Short());
         bind.Shown(UnLockObj, property, hero => hero.Unlock);
         bind.Shown(LevelOffer, property, hero => !hero.MaxLevel);
         bind.Shown(MaxLevelText, property, hero => hero.MaxLevel);
-        bind.Text(LevelGoldText, property, hero => hero.LevelGold);
+        bind.Text(LevelGoldText, property, hero => hero.LevelGold.Short());
         bind.Text(TakeText, property, hero => hero.TakeText);
         bind.On(property.IsOnWithoutNotifyRequest, TakeToggle.SetIsOnWithoutNotify);
         bind.On(property.LoadViewReq, LoadView);

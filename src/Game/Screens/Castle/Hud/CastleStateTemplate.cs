@@ -39,8 +39,9 @@ internal static partial class CastleStateTemplate
                 Color = Palette.Purple,
                 Children =
                 [
-                    view.LevelText = Kit.Outlined("LevelText", 40, Palette.White).Sized(64).At(0, 6),
-                    Kit.Caption("等级", 20).At(Anchors.Bottom, 0, -2),
+                    // Both inside the ring: the caption where the circle is still wide enough for two characters.
+                    view.LevelText = Kit.Outlined("LevelText", 30, Palette.White).Sized(64).At(0, 9),
+                    Kit.Caption("等级", 20).At(Anchors.Bottom, 0, 10),
                 ],
             },
             Counter(

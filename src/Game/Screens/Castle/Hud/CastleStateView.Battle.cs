@@ -28,9 +28,9 @@ public sealed partial class CastleStateView
         bind.Value(data, data => data.CurWave, wave => CurWaveText.Text = $"第{wave.ToText()}关");
         bind.Value(state, state => ((int)state.WaveNum, (int)state.MaxWaveNum), ShowSubWave);
         bind.Value(state, state => (int)state.RealTimeScale, ShowSpeed);
-        bind.Text(Speed2CntText, data, data => data.Speed2Cnt);
-        bind.Text(RepelCntText, data, data => data.RepelCnt);
-        bind.Text(DrumCntText, data, data => data.DrumCnt);
+        bind.Text(Speed2CntText, data, data => data.Speed2Cnt.Short());
+        bind.Text(RepelCntText, data, data => data.RepelCnt.Short());
+        bind.Text(DrumCntText, data, data => data.DrumCnt.Short());
         bind.Shown(AutoDrum, vm, vm => vm.DrumActive);
         bind.Value(vm, vm => vm.DrumTime, left => DrumTime.Show(left));
         bind.Value(state, state => state.WaveBegan, began =>

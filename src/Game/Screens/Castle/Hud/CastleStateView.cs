@@ -27,23 +27,16 @@ public sealed partial class CastleStateView : UIView<CastleViewModel>
         bind.On(vm.IconFlyReq, IconFlyAnimationRes);
     }
 
-    private static string FormatGold(long gold) => gold switch
-    {
-        >= 100_000_000 => (gold / 100_000_000).ToText() + "亿",
-        >= 1_000_000 => (gold / 10_000).ToText() + "万",
-        _ => gold.ToText(),
-    };
-
     private static void BindBar<T>(BindingSet bind, Slider bar, T source, Func<T, (long Value, long Max)> read)
         where T : ObservableObject => bind.Value(source, read, fill => (bar.Value, bar.MaxValue) = fill);
 
     private void BindCounters(BindingSet bind, GameDataObservable data, CastleStateObservable state)
     {
-        bind.Value(data, data => data.Gold, gold => GoldText.Text = FormatGold(gold));
+        bind.Text(GoldText, data, data => data.Gold.Short());
         bind.Text(LevelText, data, data => data.Level);
         BindBar(bind, ExpSlider, data, data => (data.Exp, data.MaxExp));
 
-        bind.Text(PhysicalPowerText, data.Energy, energy => energy.Value);
+        bind.Text(PhysicalPowerText, data.Energy, energy => energy.Value.Short());
         bind.Shown(EnergyTimeGo, data.Energy, energy => energy.Active);
         bind.Value(data.Energy, energy => energy.TimeDuration, left => EnergyTime.Show(left, data.Energy.RestoreValue));
 

@@ -54,7 +54,18 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public void OnShare() => OpenRank();
 
-    public void OpenSave() => Answer(GameDataObservable.SaveNow() ? "保存成功" : "操作失败！");
+    public void OpenSave()
+    {
+        Click();
+        if (GameDataObservable.SaveNow())
+        {
+            Tip.ShowSuccess("保存成功");
+        }
+        else
+        {
+            Tip.Show("操作失败！");
+        }
+    }
 
     private static void Click() => AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
 

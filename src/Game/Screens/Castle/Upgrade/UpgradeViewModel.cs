@@ -37,9 +37,9 @@ public sealed partial class UpgradeViewModel : ViewModelBase
     [ObservableProperty]
     public partial int ArcherPrice { get; private set; }
 
-    public string CastlePriceStr => CastlePrice.ToText() + "金";
+    public string CastlePriceStr => CastlePrice.Short() + "金";
 
-    public string ArcherPriceStr => ArcherPrice.ToText() + "金";
+    public string ArcherPriceStr => ArcherPrice.Short() + "金";
 
     public InteractionRequest<ViewType> LoadViewReq { get; } = new();
 

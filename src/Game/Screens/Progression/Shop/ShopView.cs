@@ -16,7 +16,7 @@ public sealed class ShopView : DialogView<ShopViewModel>
         foreach (var (index, card) in Packages.Index())
         {
             bind.Click(card.GoldBtn, vm.Gold, index + 1);
-            bind.Text(card.GoldCntText, vm.GameData, data => GoldPackage.All[index].GoldAt(data.Wave));
+            bind.Text(card.GoldCntText, vm.GameData, data => GoldPackage.All[index].GoldAt(data.Wave).Short());
             bind.Value(vm.GameData.ShopBuyGold, counts => counts[index], card.ShowWatched);
         }
 

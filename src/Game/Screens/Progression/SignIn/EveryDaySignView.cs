@@ -26,7 +26,7 @@ public sealed class EveryDaySignView : DialogView<EveryDaySignViewModel>
         {
             bind.Shown(day.Mark, vm.GameData.EveryDaySignList, stamps => stamps[index] > 0);
             bind.Value(vm, m => m.DueDay == index, day.ShowDue);
-            bind.Text(day.GoldCntText, vm.GameData, data => $"+{EveryDaySignViewModel.GoldOf(index, data.Wave).ToText()}");
+            bind.Text(day.GoldCntText, vm.GameData, data => $"+{EveryDaySignViewModel.GoldOf(index, data.Wave).Short()}");
         }
     }
 

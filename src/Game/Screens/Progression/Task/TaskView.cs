@@ -20,8 +20,8 @@ public sealed class TaskView : DialogView<TaskViewModel>
     {
         base.Bind(bind, vm);
         TaskDetail.Text = vm.TaskDesc;
-        GoldText.Text = vm.Gold.ToText();
-        EnergyText.Text = vm.Energy.ToText();
+        GoldText.Text = vm.Gold.Short();
+        EnergyText.Text = vm.Energy.Short();
         EnergyGo.Active = vm.EnergyActive;
         CompleteObj.Active = vm.Completed;
         Underway.Active = vm.UnCompleted;

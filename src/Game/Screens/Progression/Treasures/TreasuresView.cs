@@ -58,7 +58,7 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
         }
 
         (NameText.Text, DescText.Text, LoreText.Text) = (info.Name, info.Desc, info.Lore);
-        (BuyPriceText.Text, LvPriceText.Text) = (info.BuyPrice.ToText(), info.LvPrice.ToText());
+        (BuyPriceText.Text, LvPriceText.Text) = (info.BuyPrice.Short(), info.LvPrice.Short());
         (TreasureLockObj.Active, TreasureUnlockObj.Active) = (!info.Unlock, info.Unlock);
         (LvUpBtn.Active, MaxLevelNote.Active) = (info.NotMaxLv, !info.NotMaxLv);
         (EquipBtn.Active, TakeOffBtn.Active) = (!info.Equip, info.Equip);

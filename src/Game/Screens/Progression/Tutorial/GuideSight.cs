@@ -123,7 +123,7 @@ public sealed class GuideSight
         // Words are where their letters are, or in a line with an icon or a badge, such as a price's coin, the line's.
         if (kept && widget is Label label)
         {
-            box = (widget.Parent is Row line ? line.ScreenBounds : label.TextScreenBounds).Intersect(clip);
+            box = (widget.Parent is Row line ? line.ScreenBounds : label.TextBounds).Intersect(clip);
         }
 
         // What bobs is taken over its whole bob, so that nothing around it moves with it.

@@ -22,11 +22,11 @@ public sealed class WorkerView : DialogView<WorkerViewModel>
         base.Bind(bind, vm);
         var workers = vm.GameData.Worker;
         bind.Value(workers, w => w.Count, UnlockCount);
-        bind.Value(workers, w => w.ProductionRate, rate => ProductionRate.Show(rate));
-        bind.Value(workers, w => (Pile: w.AccumulateMoneyInt, w.MaxMoney), gold => CurrentEarnings.Show(gold.Pile, gold.MaxMoney));
+        bind.Value(workers, w => w.ProductionRate, rate => ProductionRate.Show(rate.Short()));
+        bind.Value(workers, w => (Pile: w.AccumulateMoneyInt, w.MaxMoney), gold => CurrentEarnings.Show(gold.Pile.Short(), gold.MaxMoney.Short()));
         bind.Shown(Unlock, vm, m => m.HireBtn);
         bind.Shown(FullCrew, vm, m => !m.HireBtn);
-        bind.Text(CostText, vm, m => m.Cost);
+        bind.Text(CostText, vm, m => m.Cost.Short());
         bind.Value(vm.GameData, data => data.Gold < vm.Cost, Unlock.ShowRefused);
         bind.Value(vm, m => vm.GameData.Gold < m.Cost, Unlock.ShowRefused);
         bind.Value(workers, w => w.AccumulateMoneyInt == 0, nothing =>
