@@ -54,7 +54,8 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public void OnShare() => OpenRank();
 
-    public void OpenSave() => Answer(GameDataObservable.SaveNow() ? "保存成功" : "操作失败！");
+    public void OpenSave() => Answer(GameDataObservable.SaveNow() ? "保存成功"
+        : Stage.Current.Platform.Store.Fault is { } fault ? $"保存失败：{fault.Words}" : "操作失败！");
 
     private static void Click() => AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
 

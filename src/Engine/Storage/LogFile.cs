@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>
+/// Lines with their time in a folder's log.txt, for a player to send when something went wrong. Past its size the
+/// file becomes log.1.txt and a new one begins, so the two together never hold much more than twice that.
+/// </summary>
+public sealed class LogFile(string folder, TimeProvider clock, long limit = 256 * 1024)
+{
+    public string Path { get; } = System.IO.Path.Combine(folder, "log.txt");
+
+    /// <summary>False when the line could not be written; the console still has it.</summary>
+    public bool Write(string message)
+    {
+        string line = $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz} {message}{Environment.NewLine}";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(Path) && new FileInfo(Path).Length + line.Length > limit)
+            {
+                File.Move(Path, System.IO.Path.Combine(folder, "log.1.txt"), overwrite: true);
+            }
+
+            File.AppendAllText(Path, line);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}
