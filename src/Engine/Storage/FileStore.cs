@@ -13,6 +13,7 @@ namespace Engine;
 public sealed class FileStore : MemoryStore, IDisposable
 {
     private static readonly JsonWriterOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = true };
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     private readonly string folder;
@@ -96,7 +97,7 @@ public sealed class FileStore : MemoryStore, IDisposable
     {
         if (fault is not null)
         {
-            say($"退出时存档仍未写入（{fault.Words}），未保存的内容：{Values.ToJsonString()}");
+            say($"退出时存档仍未写入（{fault.Words}），未保存的内容：{Values.ToJsonString(Readable)}");
         }
 
         folderLock.Dispose();
