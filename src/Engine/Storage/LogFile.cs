@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine;
 
 /// <summary>
@@ -15,7 +17,7 @@ public sealed class LogFile(string folder, TimeProvider clock, long limit = 256 
         try
         {
             Directory.CreateDirectory(folder);
-            if (File.Exists(Path) && new FileInfo(Path).Length + line.Length > limit)
+            if (File.Exists(Path) && new FileInfo(Path).Length + Encoding.UTF8.GetByteCount(line) > limit)
             {
                 File.Move(Path, System.IO.Path.Combine(folder, "log.1.txt"), overwrite: true);
             }

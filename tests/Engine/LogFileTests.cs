@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tests.Engine;
+
+public sealed class LogFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("gatewarden-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Lines_carry_their_time_and_the_two_files_stay_within_their_size()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 4, 0, 0, TimeSpan.Zero));
+        var log = new LogFile(Path.Combine(folder, "Gatewarden"), clock, limit: 200);
+        for (int line = 1; line <= 12; line++)
+        {
+            Assert.True(log.Write($"存档写入失败 {line}"));
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        string[] current = File.ReadAllLines(log.Path), previous = File.ReadAllLines(Path.Combine(folder, "Gatewarden", "log.1.txt"));
+        Assert.All([log.Path, Path.Combine(folder, "Gatewarden", "log.1.txt")], path => Assert.InRange(new FileInfo(path).Length, 1, 200));
+        Assert.Equal("2026-03-02 04:00:11 +00:00 存档写入失败 12", current[^1]);
+        Assert.Equal(current.Length + previous.Length, int.Parse(current[^1].Split(' ')[^1]) - int.Parse(previous[0].Split(' ')[^1]) + 1);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_says_so_and_throws_nothing()
+    {
+        string file = Path.Combine(folder, "share");
+        File.WriteAllText(file, "");
+
+        Assert.False(new LogFile(Path.Combine(file, "Gatewarden"), TimeProvider.System).Write("无法写入"));
+    }
+}
