@@ -15,13 +15,13 @@ public sealed class LogFileTests : IDisposable
         var log = new LogFile(Path.Combine(folder, "Gatewarden"), clock, limit: 200);
         for (int line = 1; line <= 12; line++)
         {
-            Assert.True(log.Write($"存档写入失败 {line}"));
+            Assert.True(log.Write($"存档写入失败：磁盘空间已满 {line}"));
             clock.Advance(TimeSpan.FromSeconds(1));
         }
 
         string[] current = File.ReadAllLines(log.Path), previous = File.ReadAllLines(Path.Combine(folder, "Gatewarden", "log.1.txt"));
         Assert.All([log.Path, Path.Combine(folder, "Gatewarden", "log.1.txt")], path => Assert.InRange(new FileInfo(path).Length, 1, 200));
-        Assert.Equal("2026-03-02 04:00:11 +00:00 存档写入失败 12", current[^1]);
+        Assert.Equal("2026-03-02 04:00:11 +00:00 存档写入失败：磁盘空间已满 12", current[^1]);
         Assert.Equal(current.Length + previous.Length, int.Parse(current[^1].Split(' ')[^1]) - int.Parse(previous[0].Split(' ')[^1]) + 1);
     }
 

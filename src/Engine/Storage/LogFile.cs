@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Engine;
 
 /// <summary>
@@ -17,7 +15,7 @@ public sealed class LogFile(string folder, TimeProvider clock, long limit = 256 
         try
         {
             Directory.CreateDirectory(folder);
-            if (File.Exists(Path) && new FileInfo(Path).Length + Encoding.UTF8.GetByteCount(line) > limit)
+            if (File.Exists(Path) && new FileInfo(Path).Length + System.Text.Encoding.UTF8.GetByteCount(line) > limit)
             {
                 File.Move(Path, System.IO.Path.Combine(folder, "log.1.txt"), overwrite: true);
             }
