@@ -26,11 +26,16 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void A_log_that_cannot_be_written_says_so_and_throws_nothing()
+    public void Lines_that_cannot_be_written_wait_for_the_first_that_can()
     {
-        string file = Path.Combine(folder, "share");
-        File.WriteAllText(file, "");
+        string share = Path.Combine(folder, "share");
+        File.WriteAllText(share, "");
+        var log = new LogFile(Path.Combine(share, "Gatewarden"), TimeProvider.System);
 
-        Assert.False(new LogFile(Path.Combine(file, "Gatewarden"), TimeProvider.System).Write("无法写入"));
+        Assert.False(log.Write("存档写入失败"));
+        File.Delete(share);
+        Assert.True(log.Write("存档又能写入了"));
+
+        Assert.Equal(["存档写入失败", "存档又能写入了"], File.ReadAllLines(log.Path).Select(line => line.Split(' ')[^1]));
     }
 }
