@@ -5,7 +5,7 @@ namespace Game.UI;
 /// <summary>
 /// Says, for as long as it lasts, that the progress is not reaching the disk: why, and in which folder. It stands in
 /// front of the dialogs, takes no input, and goes at the first write that works. It moves to where it hides nothing
-/// that the player uses on the screen of the moment: over the sand of the main screen, on the grass beneath a battle,
+/// that the player uses on the screen of the moment: over the sand of the main screen, in the sky beneath a battle's wave counter,
 /// and above the frame, between the title ribbon and the close button, while a dialog or the title screen covers the game.
 /// </summary>
 public sealed class SaveNotice : Component, IUpdate
@@ -13,7 +13,7 @@ public sealed class SaveNotice : Component, IUpdate
     private const int LongestPath = 27;
 
     private static readonly (Vector2 Anchor, Vector2 Position) OnMain = (Anchors.BottomLeft, new(400, 210));
-    private static readonly (Vector2 Anchor, Vector2 Position) InBattle = (Anchors.BottomLeft, new(10, 10));
+    private static readonly (Vector2 Anchor, Vector2 Position) InBattle = (Anchors.TopRight, new(-10, -100));
     private static readonly (Vector2 Anchor, Vector2 Position) OverDialogs = (Anchors.TopRight, new(-160, -2));
 
     public Widget Card = null!;
