@@ -79,7 +79,8 @@ public sealed class FileStore : MemoryStore, IDisposable
             Changed = false;
             var before = fault;
             fault = Attempt(Write);
-            if (fault is not null)
+            // A setting dragged on a full disk fails at every frame; the log hears of each new failure once.
+            if (fault is not null && fault != before)
             {
                 say($"存档写入失败（{fault.Words}）：{fault.Detail}");
             }
