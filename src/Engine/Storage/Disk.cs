@@ -26,6 +26,23 @@ public class Disk
 
     public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
+    /// <summary>
+    /// Gives a file a second name. A link copies nothing and needs no flush, since its data is on the disk already;
+    /// where links are not to be had, the file is copied whole and flushed.
+    /// </summary>
+    public virtual void Link(string file, string name)
+    {
+        File.Delete(name);
+        if (OperatingSystem.IsWindows() || link(file, name) < 0)
+        {
+            WriteWhole(name, stream =>
+            {
+                using var source = File.OpenRead(file);
+                source.CopyTo(stream);
+            });
+        }
+    }
+
     /// <summary>Has the folder's entries on the disk: without this a renamed file may come back as the one before.</summary>
     public virtual void SyncFolder(string folder)
     {
@@ -63,4 +80,7 @@ public class Disk
 
     [DllImport("libc", SetLastError = true)]
     private static extern int close(int handle);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 }

@@ -199,11 +199,7 @@ public sealed class FileStore : MemoryStore, IDisposable
         {
             // Each name is replaced, never removed: at every moment both hold a whole record, the save or the one before.
             string copy = backup + ".tmp";
-            disk.WriteWhole(copy, stream =>
-            {
-                using var current = File.OpenRead(file);
-                current.CopyTo(stream);
-            });
+            disk.Link(file, copy);
             disk.Move(copy, backup, overwrite: true);
             disk.Move(temporary, file, overwrite: true);
         }

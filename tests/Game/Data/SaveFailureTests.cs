@@ -88,7 +88,7 @@ public sealed class SaveFailureTests : IDisposable
         game.Data.GoldPlus(1);
         game.Step(2);
 
-        Assert.Equal(["write store.json.tmp", "write store.backup.json.tmp", "move store.backup.json", "move store.json", "sync"], disk.Steps);
+        Assert.Equal(["write store.json.tmp", "link store.backup.json.tmp", "move store.backup.json", "move store.json", "sync"], disk.Steps);
         Assert.Equal((3, 2), (GoldIn(Save), GoldIn(Backup)));
     }
 
@@ -245,6 +245,12 @@ public sealed class SaveFailureTests : IDisposable
             {
                 throw new IOException("Input/output error", Failing);
             }
+        }
+
+        public override void Link(string file, string name)
+        {
+            Steps.Add($"link {Path.GetFileName(name)}");
+            base.Link(file, name);
         }
 
         public override void Move(string from, string to, bool overwrite)
