@@ -84,7 +84,7 @@ public sealed class FileStore : MemoryStore, IDisposable
             {
                 say($"存档写入失败（{fault.Words}）：{fault.Detail}");
             }
-            else if (before is not null)
+            else if (fault is null && before is not null)
             {
                 say("存档又能写入了。");
             }

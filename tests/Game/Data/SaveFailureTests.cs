@@ -61,15 +61,20 @@ public sealed class SaveFailureTests : IDisposable
         game.Click("SaveBtn");
         Assert.Equal($"保存失败：{words}", game.TipText);
 
-        // Nothing more is tried until something changes; the notice stays through it all.
+        // Nothing more is tried until something changes; the notice stays through it all, and the log hears it once.
         int tries = disk.Steps.Count;
         game.Wait(5);
         Assert.Equal((tries, true), (disk.Steps.Count, game.Shows("SaveNoticeCard")));
+        game.Data.GoldPlus(0);
+        game.Step(2);
+        Assert.Equal((true, 1), (disk.Steps.Count > tries, said.Count));
 
         disk.Failure = null;
         game.Data.GoldPlus(1);
         game.Step(2);
         Assert.Equal((false, 151), (game.Shows("SaveNoticeCard"), GoldIn(Save)));
+        Assert.Equal("存档又能写入了。", said[^1]);
+        Assert.Equal(2, said.Count);
     }
 
     [Fact]
