@@ -10,12 +10,15 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 
+// On Linux the folder need not exist yet.
+string data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+string folder = Path.Combine(data, "Gatewarden");
+var log = new LogFile(folder, TimeProvider.System);
+
 StartRefusedException? refusal = null;
 try
 {
-    // On Linux the folder need not exist yet.
-    string data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-    using var store = new FileStore(Path.Combine(data, "Gatewarden"));
+    using var store = new FileStore(folder, Say);
     using var display = new Display();
     display.SetIcon(Art.Sprite("field/app-icon"));
     using var audio = AudioDevice.Open();
@@ -25,8 +28,20 @@ try
 }
 catch (Exception error) when (error is SdlException or StartRefusedException)
 {
-    Console.Error.WriteLine(error.Message);
+    Say(error.Message);
+    if (error is StartRefusedException)
+    {
+        RefusalBox.Show(error.Message);
+    }
+
     return 1;
+}
+
+// The log beside the save is what a player who saw no console can send.
+void Say(string message)
+{
+    Console.Error.WriteLine(message);
+    log.Write(message);
 }
 
 void Report(Exception error)
@@ -38,7 +53,7 @@ void Report(Exception error)
     }
     else
     {
-        Console.Error.WriteLine(error);
+        Say(error.ToString());
     }
 }
 

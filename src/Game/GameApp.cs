@@ -12,6 +12,7 @@ public static class GameApp
         var stage = new Stage(platform);
         RegisterAssets(stage.Assets.Catalog);
         Scene.Add(FirstScene.Build());
+        Scene.Add(SaveNotice.Build());
 
         // Everything in the first scene is created, and nothing has started.
         ExcelTables.LoadAll();

@@ -19,6 +19,7 @@ internal static class GalleryTool
         ("rewards", RewardsChapter.Shoot),
         ("settings", SettingsChapter.Shoot),
         ("tutorial", TutorialChapter.Shoot),
+        ("save", SaveChapter.Shoot),
         ("art", ArtChapter.Shoot),
     ];
 

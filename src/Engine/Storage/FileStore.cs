@@ -10,26 +10,32 @@ namespace Engine;
 /// <summary>
 /// A store kept as one JSON object in a folder's store.json, with the file before it as a backup. Nothing is written
 /// until <see cref="Verify"/> has passed, so a file that is damaged, or is another version's, is never written over
-/// and never becomes the backup.
+/// and never becomes the backup. A write that fails is kept in memory and said in <see cref="Fault"/> until one succeeds.
 /// </summary>
 public sealed class FileStore : MemoryStore, IDisposable
 {
     private static readonly JsonWriterOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = true };
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
+    private readonly string folder;
     private readonly string file;
     private readonly string backup;
     private readonly FolderLock folderLock;
+    private readonly Disk disk;
+    private readonly Action<string> say;
     private readonly List<string> damaged = [];
 
     /// <summary>The file that the values came from.</summary>
     private string? source;
     private bool verified;
-    private bool behind;
+    private StoreFault? fault;
 
+    /// <param name="say">Told of each write that fails, of the first that works again, and of what was lost at the end.</param>
     /// <exception cref="StartRefusedException">Another copy of the game uses the folder, or its files may not be read.</exception>
-    public FileStore(string folder)
+    public FileStore(string folder, Action<string>? say = null, Disk? disk = null)
     {
+        (this.folder, this.say, this.disk) = (folder, say ?? (_ => { }), disk ?? new());
         file = Path.Combine(folder, "store.json");
         backup = Path.Combine(folder, "store.backup.json");
         folderLock = new(folder);
@@ -40,6 +46,12 @@ public sealed class FileStore : MemoryStore, IDisposable
         if (inUse)
         {
             throw new StartRefusedException($"游戏已经在运行，存档目录正被使用：{folder}");
+        }
+
+        // Taken for a missing file, a folder under the save's name would have its backup played, or a new game begun.
+        if (new[] { file, backup }.FirstOrDefault(Directory.Exists) is { } blocked)
+        {
+            throw new StartRefusedException($"存档目录无法使用：{blocked} 是一个文件夹，而这里应是存档文件。请把它移走或改名，再启动游戏。");
         }
 
         FallBack();
@@ -59,31 +71,74 @@ public sealed class FileStore : MemoryStore, IDisposable
         return recovery;
     }
 
+    public override StoreFault? Fault => fault;
+
     /// <summary>A write that fails is tried again with the next change, not in every frame.</summary>
     public override bool Flush()
     {
         if (verified && Changed)
         {
             Changed = false;
-            behind = !Attempt(Write);
+            var before = fault;
+            fault = Attempt(Write);
+            // A setting dragged on a full disk fails at every frame; the log hears of each new failure once.
+            if (fault is not null && fault != before)
+            {
+                say($"存档写入失败（{fault.Words}）：{fault.Detail}");
+            }
+            else if (fault is null && before is not null)
+            {
+                say("存档又能写入了。");
+            }
         }
 
-        return !behind && !Changed;
+        return fault is null && !Changed;
     }
 
-    public void Dispose() => folderLock.Dispose();
+    /// <summary>What the last write could not keep goes to <c>say</c>, so that the player can still send it.</summary>
+    public void Dispose()
+    {
+        if (fault is not null)
+        {
+            say($"退出时存档仍未写入（{fault.Words}），未保存的内容：{Values.ToJsonString(Readable)}");
+        }
 
-    private static bool Attempt(Action action)
+        folderLock.Dispose();
+    }
+
+    private StoreFault? Attempt(Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return new(Classify(error), folder, error.Message);
         }
+    }
+
+    private WriteFailure Classify(Exception error)
+    {
+        const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
+        const int NoSpace = 28, ReadOnlyFileSystem = 30, Denied = 13, NotPermitted = 1;
+        int quota = OperatingSystem.IsMacOS() ? 69 : 122;
+
+        // The runtime reports a folder where a file belongs as a refusal; it is the folder that is wrong.
+        if (File.Exists(folder) || new[] { file, backup, file + ".tmp", backup + ".tmp", FolderLock.PathIn(folder) }.Any(Directory.Exists))
+        {
+            return WriteFailure.FolderUnusable;
+        }
+
+        return error.HResult switch
+        {
+            NoSpace or DiskFull or HandleDiskFull when error is IOException => WriteFailure.NoRoom,
+            _ when error is IOException && error.HResult == quota => WriteFailure.NoRoom,
+            ReadOnlyFileSystem or Denied or NotPermitted when error is IOException => WriteFailure.NotAllowed,
+            _ when error is UnauthorizedAccessException => WriteFailure.NotAllowed,
+            _ => WriteFailure.FolderUnusable,
+        };
     }
 
     /// <summary>The file's values, or null when it is anything but an object of texts and numbers.</summary>
@@ -135,28 +190,29 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
 
         string temporary = file + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        disk.WriteWhole(temporary, stream =>
         {
-            using (var writer = new Utf8JsonWriter(stream, Format))
-            {
-                Values.WriteTo(writer);
-            }
-
-            stream.Flush(flushToDisk: true);
-        }
+            using var writer = new Utf8JsonWriter(stream, Format);
+            Values.WriteTo(writer);
+        });
 
         SetDamagedAside();
         if (source == file && File.Exists(file))
         {
-            File.Replace(temporary, file, backup);
+            // Each name is replaced, never removed: at every moment both hold a whole record, the save or the one before.
+            string copy = backup + ".tmp";
+            disk.Link(file, copy);
+            disk.Move(copy, backup, overwrite: true);
+            disk.Move(temporary, file, overwrite: true);
         }
         else
         {
             // Fails if there is a file that was never read: one that was out of reach at the start is somebody's save.
-            File.Move(temporary, file);
+            disk.Move(temporary, file, overwrite: false);
         }
 
         source = file;
+        disk.SyncFolder(folder);
     }
 
     private void SetDamagedAside()

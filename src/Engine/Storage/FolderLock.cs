@@ -7,10 +7,12 @@ internal sealed class FolderLock(string folder) : IDisposable
 {
     private FileStream? held;
 
+    public static string PathIn(string folder) => Path.Combine(folder, "store.lock");
+
     /// <summary>False when another holds the folder. Throws when the folder cannot be written and has no lock file yet.</summary>
     public bool Take()
     {
-        string path = Path.Combine(folder, "store.lock");
+        string path = PathIn(folder);
         try
         {
             Directory.CreateDirectory(folder);

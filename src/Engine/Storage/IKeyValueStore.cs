@@ -25,6 +25,9 @@ public interface IKeyValueStore
 
     /// <summary>Writes what has changed; false when the stored copy is still behind.</summary>
     bool Flush();
+
+    /// <summary>Why the last write failed; null again from the first write that succeeds.</summary>
+    StoreFault? Fault { get; }
 }
 
 /// <summary>What had to be done to get values that can be read.</summary>

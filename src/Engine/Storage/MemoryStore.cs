@@ -38,6 +38,8 @@ public class MemoryStore : IKeyValueStore
 
     public virtual bool Flush() => true;
 
+    public virtual StoreFault? Fault => null;
+
     protected static bool Accepts(Action read)
     {
         try

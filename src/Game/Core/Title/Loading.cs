@@ -9,12 +9,20 @@ public sealed class Loading : Component
     public Button StartBtn = null!;
     public Toggle Agree = null!;
 
+    private static readonly LaunchLocal<bool> Shown = new(() => false);
+
+    /// <summary>The title screen covers the game.</summary>
+    public static bool Showing => Shown.Value;
+
     private static IKeyValueStore Store => Stage.Current.Platform.Store;
 
     public void Destroy() => Owner.Destroy();
 
+    protected override void OnDestroy() => Shown.Value = false;
+
     protected override void OnStart()
     {
+        Shown.Value = true;
         StartBtn.Clicked.Listen(Lifetime, Proceed);
         Agree.SetIsOnWithoutNotify(Store.GetInt(AgreeKey) == 1);
         Agree.Changed.Listen(Lifetime, Remember);

@@ -133,9 +133,9 @@ public class HudTests
         Assert.Equal(("保存成功", true, false), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
         Assert.Contains("\"repelCnt\":77", store.GetString(GameDataObservable.Key), StringComparison.Ordinal);
 
-        store.Full = true;
+        store.Failure = new(WriteFailure.NoRoom, "/saves", "No space left on device");
         game.Click("SaveBtn");
-        Assert.Equal(("操作失败！", false, true), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
+        Assert.Equal(("保存失败：磁盘空间已满", false, true), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
     }
 
     [Fact]
@@ -215,12 +215,5 @@ public class HudTests
     {
         reward.Rect = game.Find<Widget>("BattleBtn");
         Messenger.Publish(MessengerKey.IconFlyAnimation, reward);
-    }
-
-    private sealed class FailingStore : MemoryStore
-    {
-        public bool Full { get; set; }
-
-        public override bool Flush() => !Full;
     }
 }

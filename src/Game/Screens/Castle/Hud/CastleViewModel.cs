@@ -63,7 +63,7 @@ public sealed partial class CastleViewModel : ViewModelBase
         }
         else
         {
-            Tip.Show("操作失败！");
+            Tip.Show(Stage.Current.Platform.Store.Fault is { } fault ? $"保存失败：{fault.Words}" : "操作失败！");
         }
     }
 
