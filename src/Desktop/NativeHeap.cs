@@ -8,9 +8,12 @@ public static partial class NativeHeap
     private const int ArenaMax = -8;
 
     /// <summary>
-    /// Caps glibc's pools at two. Left alone it gives each thread that allocates a pool of its own, up to eight a core,
-    /// and pictures are painted on every core at once: each pool then keeps a large screen's worth of memory that
-    /// no other thread can use. Call it first, before other threads allocate.
+    /// Stops glibc from making more pools. Left alone it gives each thread that allocates a pool of its own, up to
+    /// eight a core, and pictures are painted on every core at once: each pool then keeps a large screen's worth of
+    /// memory that no other thread can use. The setting only holds for pools not yet made, and the runtime's own
+    /// threads have made several before the program's first line (six or seven on Linux x64): those stay, and no
+    /// more are made. Measured at the first painted frame on 15 cores, seven pools with this and 55 without. Only
+    /// MALLOC_ARENA_MAX in the environment before the process starts could hold it at two. Call it first.
     /// </summary>
     public static void Limit()
     {

@@ -9,7 +9,8 @@ namespace Tools.Bench;
 /// <summary>A full garrison against a crowd of every kind, at double speed, with the drum beating and skills going off.</summary>
 internal static class BattleBench
 {
-    private const int SettlingFrames = 120;
+    /// <summary>Every hero casts once (one in turn every 20 frames) before frames count: a first cast is a first sight.</summary>
+    private const int SettlingFrames = 200;
     private const int BossEvery = 25;
 
     public static void Measure(Scorecard card, TimedGame player, MemorySampler memory)
@@ -24,8 +25,12 @@ internal static class BattleBench
         double whole = Median(heavy.Select(frame => frame.Whole)), replay = Median(heavy.Select(frame => frame.Replay));
         double fewWork = Median(few.Select(frame => frame.Work)), manyWork = Median(many.Select(frame => frame.Work));
         card.Add("whole frame against replaying its quads", whole / replay, 1.3, "x", $"{whole:0.0} ms against {replay:0.0}");
-        card.Add("own work in a frame: median", Median(heavy.Select(frame => frame.Work)), 2, "ms");
-        card.Add("own work in a frame: 99th percentile", Percentile(heavy.Select(frame => frame.Work), 99), 5, "ms");
+
+        // Against the replay of the same frames, which the machine's speed moves alike: a goal in milliseconds would
+        // pass or fail with the machine, and on a graphics card the drawing costs far less than here.
+        double median = Median(heavy.Select(frame => frame.Work)), worst = Percentile(heavy.Select(frame => frame.Work), 99);
+        card.Add("own work in a frame: median", median / replay * 100, 8, "%", $"{median:0.00} ms, of a replay of {replay:0.0}");
+        card.Add("own work in a frame: 99th percentile", worst / replay * 100, 16, "%", $"{worst:0.00} ms");
         card.Add("own work with 1,000 monsters against 100", manyWork / fewWork, 10, "x", $"{manyWork:0.00} ms against {fewWork:0.00}");
         card.Add("draw calls in a frame: most", heavy.Max(frame => frame.DrawCalls), 20, "");
         card.Add("allocation in a battle frame: mean", heavy.Average(frame => frame.Bytes), 4096, "B", $"most {heavy.Max(frame => frame.Bytes)}");

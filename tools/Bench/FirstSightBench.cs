@@ -10,7 +10,7 @@ using Game.Units;
 
 namespace Tools.Bench;
 
-/// <summary>Opens every screen and meets every monster for the first time, and keeps the longest frame of each.</summary>
+/// <summary>Opens every screen, meets every monster and casts every skill for the first time, and keeps the longest frame of each.</summary>
 internal sealed class FirstSightBench(TimedGame player)
 {
     private const float Glance = 0.5f;
@@ -37,7 +37,7 @@ internal sealed class FirstSightBench(TimedGame player)
         bench.SeeTheRest();
         bench.Report(card, "longest frame: first opening of a screen");
         bench.MeetMonsters();
-        bench.Report(card, "longest frame: first sight of a monster");
+        bench.Report(card, "longest frame: first monster or skill");
         return taps;
     }
 
@@ -84,6 +84,16 @@ internal sealed class FirstSightBench(TimedGame player)
         foreach (string kind in MonsterCfgRepository.GetAll().Keys)
         {
             See(kind, () => UnitManager.Instance.RequestMonster(kind, new(4, -1.25f)), 0.2f);
+        }
+
+        // Each hero's skill, once, with the road tapped after it for a skill that is aimed.
+        foreach (var hero in player.Game.All<Hero>())
+        {
+            player.Game.Stage.Post(hero.ResetState);
+            player.Press(Camera.WorldToScreen(hero.Owner.WorldPosition) + new Vector2(0, 40));
+            Keep($"skill of hero {hero.Code.ToText()}", player.Play(0.25f));
+            player.Press(new(600, 240));
+            Keep($"skill of hero {hero.Code.ToText()}", player.Play(Glance));
         }
     }
 

@@ -19,7 +19,7 @@ internal static class ProgramBench
     {
         var times = Enumerable.Range(0, Launches).Select(i => (Bare: TimeBareWindow(), Game: TimeLaunch(Path.Combine(scratch, i.ToText()), tour[0].Point))).ToList();
         double bare = Median(times.Select(time => time.Bare)), game = Median(times.Select(time => time.Game));
-        card.Add("launch to an answered click, against a window", game / bare, 5, "x", $"{game:0} ms against {bare:0}");
+        card.Add("launch to an answered click, against a window", game / bare, 3, "x", $"{game:0} ms against {bare:0}");
         var (peak, own) = PeakMemory(Path.Combine(scratch, "tour"), tour);
         card.Add("peak memory: the program, screens and a wave", peak, 250, "MB", $"private {own}");
     }
