@@ -29,6 +29,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
     private readonly CastleStateObservable castleState = Services.Get<CastleStateService>().Get();
     private readonly GuideSight sight = new();
     private (Bounds? Hole, Vector2 Size, bool Presenting) placed;
+    private bool skipPlaced;
     private Lifetime stepLifetime = new();
     private bool stepBeganInBattle;
 
@@ -68,8 +69,9 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         MaskBtn.Alpha = Math.Clamp(MaskBtn.Alpha + (IsPresenting ? Frame.Delta : -Frame.Delta) / FadeSeconds, 0, 1);
         SkipBtn.Active = IsPresenting || AlphaMask.Active;
 
-        // Rewards fly over everything, the skip button too, which stays where it is meanwhile.
-        if (!SkipBtn.Active || (!IsPresenting && GuideSight.RewardsFlying()))
+        // Rewards fly over everything, the skip button too, which stays where it is meanwhile; but it first leaves the
+        // place that the template gives it, over the HUD's level badge.
+        if (!SkipBtn.Active || (!IsPresenting && skipPlaced && GuideSight.RewardsFlying()))
         {
             return;
         }
@@ -231,6 +233,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
 
         SkipBtn.Anchor = Anchors.Center;
         SkipBtn.WorldPosition = layout.Skip.Center;
+        skipPlaced = true;
     }
 
     /// <summary>The hand's picture about the hand's position, pointing up, over the whole of its bob.</summary>
