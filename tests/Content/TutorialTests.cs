@@ -128,6 +128,43 @@ public sealed class TutorialTests
         Assert.False(game.Shows("UnitListCloseBtn"));
     }
 
+    /// <summary>
+    /// After a claim the guide waits for the rewards to land, and its skip button meanwhile keeps off the HUD: at the
+    /// start of a guide, after a won wave, and after a step in the task dialog, under which the HUD was hidden.
+    /// </summary>
+    [Fact]
+    public void The_skip_button_keeps_off_the_hud_while_the_rewards_fly_in()
+    {
+        using var game = new HeadlessGame(new() { Tutorial = true });
+        game.PlayGuidedWave();
+        KeepsOff("after the won wave");
+        game.WaitUntil(() => game.GuideStep is { Target: "TaskBtn" });
+        game.FollowGuideStep();
+        game.WaitUntil(() => game.GuideStep is { Target: "Give" });
+        game.Tap(game.Find<GuideMask>("GuideMask").Hole.Center);
+        KeepsOff("after the task's claim");
+
+        void KeepsOff(string when)
+        {
+            var sight = new GuideSight();
+            int frames = 0;
+            for (; GuideSight.RewardsFlying(); game.Step())
+            {
+                if (game.All<GuideView>() is [{ SkipBtn.IsLive: true } guide])
+                {
+                    frames++;
+                    sight.Update((Widget)guide.Owner.Parent!, guide.Owner, null);
+                    foreach (var (widget, box) in sight.Hud)
+                    {
+                        Assert.False(GuidePlacement.Overlap(guide.SkipBtn.ScreenBounds, box), $"{when}: the skip button stands on {widget.Name} while the rewards fly.");
+                    }
+                }
+            }
+
+            Assert.True(frames > 0, $"{when}: no skip button showed while the rewards flew.");
+        }
+    }
+
     /// <summary>A save in which a guide is due next: the guides before it finished, their tasks done, the castle raised once.</summary>
     private static void Due(GameDataObservable record, int guideId)
     {

@@ -68,8 +68,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         MaskBtn.Alpha = Math.Clamp(MaskBtn.Alpha + (IsPresenting ? Frame.Delta : -Frame.Delta) / FadeSeconds, 0, 1);
         SkipBtn.Active = IsPresenting || AlphaMask.Active;
 
-        // Rewards fly over everything, the skip button too, which stays where it is meanwhile.
-        if (!SkipBtn.Active || (!IsPresenting && GuideSight.RewardsFlying()))
+        if (!SkipBtn.Active)
         {
             return;
         }
@@ -84,11 +83,28 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
 
         // Placed again whenever the target or anything around it moves, because targets pop in and scroll.
         bool moved = sight.Update((Widget)Owner.Parent!, Owner, IsPresenting ? GuideMask.Target : null);
-        if (moved || placed != (hole, ToolTip.Horizontal.Size, IsPresenting))
+
+        // Rewards fly over everything, the skip button too, which stays where it is meanwhile unless it stands on the
+        // HUD: where the template or a dialog that has just closed left it.
+        if (!IsPresenting && GuideSight.RewardsFlying() ? SkipOnHud() : moved || placed != (hole, ToolTip.Horizontal.Size, IsPresenting))
         {
             placed = (hole, ToolTip.Horizontal.Size, IsPresenting);
             Arrange(hole);
         }
+    }
+
+    private bool SkipOnHud()
+    {
+        var skip = SkipBtn.ScreenBounds;
+        foreach (var (_, box) in sight.Hud)
+        {
+            if (GuidePlacement.Shows(box, sight.Panel) && GuidePlacement.Overlap(skip, box))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private IEnumerator<Wait> Follow(CfgGuideStep step)
