@@ -26,7 +26,7 @@ public sealed class FrontDialog : Component, IUpdate
         var group = node.Parent!.Children;
         for (int i = group.Count - 1; i >= 0 && group[i] != node; i--)
         {
-            if (group[i] is Widget { IsLive: true, Interactable: true } other && other.Get<FrontDialog>() is not null)
+            if (IsStanding(group[i]))
             {
                 return true;
             }
@@ -34,6 +34,26 @@ public sealed class FrontDialog : Component, IUpdate
 
         return false;
     }
+
+    /// <summary>Whether a dialog that has not begun to leave stands anywhere in the windows under this node.</summary>
+    internal static bool AnyStanding(Node windows) => AnyStanding(windows, 0);
+
+    /// <summary>Dialogs stand a few levels under the windows' canvas: window, view group, view.</summary>
+    private static bool AnyStanding(Node node, int depth)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (IsStanding(children[i]) || (depth < 3 && AnyStanding(children[i], depth + 1)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsStanding(Node node) => node is Widget { IsLive: true, Interactable: true } dialog && dialog.Get<FrontDialog>() is not null;
 
     protected override void OnCreate() =>
         chrome = [.. Owner.GetAll<Button>().Where(Kit.Closes), .. Owner.GetAll<Image>().Where(Kit.IsRibbon)];

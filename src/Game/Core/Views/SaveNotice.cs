@@ -62,23 +62,8 @@ public sealed class SaveNotice : Component, IUpdate
 
         if (fault is not null)
         {
-            (Card.Anchor, Card.Position) = Loading.Showing || AnyDialog(WindowManager.Root.Canvas, 0) ? OverDialogs
+            (Card.Anchor, Card.Position) = Loading.Showing || FrontDialog.AnyStanding(WindowManager.Root.Canvas) ? OverDialogs
                 : Services.Find<CastleStateService>()?.Get().HideMainMenu == true ? InBattle : OnMain;
         }
-    }
-
-    /// <summary>Dialogs stand a few levels under the windows' canvas: window, view group, view.</summary>
-    private static bool AnyDialog(Node node, int depth)
-    {
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (children[i] is Widget { IsLive: true } child && (child.Get<FrontDialog>() is not null || (depth < 3 && AnyDialog(child, depth + 1))))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
