@@ -8,6 +8,10 @@ public sealed class Skeleton : Widget, IUpdate
 
     private readonly Queue<Track> queued = new();
     private readonly float[] restAlphas;
+
+    /// <summary>Each part's place in the atlas, as long as the atlas keeps it and the zoom holds.</summary>
+    private readonly Cell?[] cells;
+    private (int Generation, float Zoom) kept;
     private Track? track;
     private float time;
     private (Clip? Clip, float Progress, float Left) fading;
@@ -17,6 +21,7 @@ public sealed class Skeleton : Widget, IUpdate
     {
         Figure = figure;
         restAlphas = [.. figure.Bones.Select(bone => bone.Alpha)];
+        cells = new Cell?[figure.Parts.Count];
         if (loop is not null)
         {
             Play(loop, loop: true);
@@ -110,27 +115,57 @@ public sealed class Skeleton : Widget, IUpdate
         var bones = Figure.Bones;
         Span<(Matrix3x2 Transform, float Alpha)> placed = stackalloc (Matrix3x2, float)[bones.Count];
         float progress = Progress;
+        var (clip, fadingClip) = (track?.Clip, fading.Left > 0 ? fading.Clip : null);
         for (int i = 0; i < bones.Count; i++)
         {
-            var pose = Clip.Sample(track?.Clip, i, progress, restAlphas[i]);
-            if (fading.Left > 0)
+            var parent = i == 0 ? (Figure.ToPixels * transform, alpha) : placed[bones[i].Parent];
+
+            // Most bones are moved by no clip, and a bone at rest changes nothing of its parent's placement.
+            if (!Clip.Moves(clip, i) && !Clip.Moves(fadingClip, i))
             {
-                pose = Pose.Lerp(pose, Clip.Sample(fading.Clip, i, fading.Progress, restAlphas[i]), fading.Left / BlendTime);
+                placed[i] = (parent.Item1, restAlphas[i] * parent.Item2);
+                continue;
             }
 
-            var parent = i == 0 ? (Figure.ToPixels * transform, alpha) : placed[bones[i].Parent];
+            if (fadingClip is null)
+            {
+                var (joint, opacity) = clip!.Placement(i, progress, restAlphas[i]);
+                placed[i] = (joint * parent.Item1, opacity * parent.Item2);
+                continue;
+            }
+
+            // While one clip takes over from another, the two poses are blended by their parts, so that a turn stays a turn.
+            var pose = Pose.Lerp(Clip.Sample(clip, i, progress, restAlphas[i]), Clip.Sample(fadingClip, i, fading.Progress, restAlphas[i]), fading.Left / BlendTime);
             placed[i] = (Figure.Joint(bones[i].Pivot, pose) * parent.Item1, pose.Alpha * parent.Item2);
         }
 
         float zoom = Figure.Scale * painter.Magnification(transform);
-        foreach (var (bone, picture) in Figure.Parts)
+        var atlas = painter.Atlas;
+        if (kept != (atlas.Generation, zoom))
         {
+            Array.Clear(cells);
+            kept = (atlas.Generation, zoom);
+        }
+
+        var parts = Figure.Parts;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var (bone, picture) = parts[i];
             if (placed[bone] is (var at, > 0 and var opacity))
             {
-                painter.Draw(painter.Atlas.Get(picture, zoom), at, Color.White.Faded(opacity), snap: false);
+                if (cells[i] is { } cell)
+                {
+                    atlas.Touch(cell);
+                }
+                else
+                {
+                    cells[i] = cell = atlas.Get(picture, zoom);
+                }
+
+                painter.Draw(cell, at, Color.White.Faded(opacity), snap: false);
                 if (FillPhase > 0)
                 {
-                    painter.Draw(painter.Atlas.Get(picture, zoom, silhouette: true), at, FillColor.Faded(opacity * FillPhase), snap: false);
+                    painter.Draw(atlas.Get(picture, zoom, silhouette: true), at, FillColor.Faded(opacity * FillPhase), snap: false);
                 }
             }
         }

@@ -32,6 +32,7 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     private const int UnseenSingleFrames = 80;
 
     private static readonly Cell Nowhere = new(0, default, default);
+    private static int generations;
 
     private readonly int pageSize = density > 1.2f ? 4096 : 2048;
     private readonly Dictionary<Key, Cell> cells = [];
@@ -45,6 +46,13 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     private int clearedIn;
     private bool overflowed;
 
+    /// <summary>
+    /// Changes whenever a cell that was handed out may have been taken back. A caller that keeps cells from one frame
+    /// to the next, to spare itself the search, asks again once it has changed. No two atlases ever share a number,
+    /// so that the number alone tells whose cells they were.
+    /// </summary>
+    public int Generation { get; private set; } = NextGeneration();
+
     /// <summary>The drawing at <paramref name="zoom"/> logical pixels to its unit; as a silhouette, all in white.</summary>
     public Cell Get(Drawing drawing, float zoom, bool silhouette = false)
     {
@@ -57,6 +65,9 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         cell.LastUsed = frame;
         return cell;
     }
+
+    /// <summary>Tells the atlas that a cell kept from <see cref="Get"/> is drawn this frame.</summary>
+    public void Touch(Cell cell) => cell.LastUsed = frame;
 
     /// <summary>True when this frame's pictures found no room: the pages are then empty, and the frame must ask for them again.</summary>
     public bool StartOverIfFull()
@@ -81,6 +92,7 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         unpainted.RemoveAll(strip => !singles.ContainsKey(strip.Texture));
         pages.ForEach(page => page.Clear());
         (overflowed, clearedIn) = (false, frame);
+        Generation = NextGeneration();
         return true;
     }
 
@@ -100,6 +112,7 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
                 cells.Remove(key);
                 singles.Remove(texture);
                 large.Release(key);
+                Generation = NextGeneration();
             }
         }
     }
@@ -217,6 +230,8 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         pages.Add(new(device.CreateTexture(pageSize, pageSize), pageSize));
         return Place(key, width, height);
     }
+
+    private static int NextGeneration() => Interlocked.Increment(ref generations);
 
     internal readonly record struct Key(Drawing Drawing, float Zoom, bool Silhouette);
 }

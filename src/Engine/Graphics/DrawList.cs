@@ -16,25 +16,33 @@ public sealed class DrawList
     private Vertex[] vertices = new Vertex[4096];
     private int quads;
 
+    // The batch that quads are being added to. It joins the list when another begins or when the list is read, so
+    // that a quad like the one before it costs a comparison and no more.
+    private (nint Texture, Bounds? Clip, int FirstQuad) open = (0, null, -1);
+
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quads * 4);
 
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Batch> Batches
+    {
+        get
+        {
+            Close();
+            return CollectionsMarshal.AsSpan(batches);
+        }
+    }
 
     internal void Clear()
     {
         batches.Clear();
-        quads = 0;
+        (quads, open.FirstQuad) = (0, -1);
     }
 
     internal Span<Vertex> AddQuad(nint texture, in Bounds? clip)
     {
-        if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.Clip == clip)
+        if (open.FirstQuad < 0 || open.Texture != texture || open.Clip != clip)
         {
-            batches[^1] = last with { Quads = last.Quads + 1 };
-        }
-        else
-        {
-            batches.Add(new(texture, clip, quads, 1));
+            Close();
+            open = (texture, clip, quads);
         }
 
         if (quads * 4 == vertices.Length)
@@ -43,5 +51,15 @@ public sealed class DrawList
         }
 
         return vertices.AsSpan(quads++ * 4, 4);
+    }
+
+    private void Close()
+    {
+        if (open.FirstQuad >= 0 && open.FirstQuad < quads)
+        {
+            batches.Add(new(open.Texture, open.Clip, open.FirstQuad, quads - open.FirstQuad));
+        }
+
+        open.FirstQuad = -1;
     }
 }

@@ -18,4 +18,18 @@ public sealed class SkeletonTests : EngineTest
         Step(200);
         Assert.Equal("died", TakeCalls());
     }
+
+    [Fact]
+    public void A_hidden_bone_stays_hidden_while_a_clip_moves_it()
+    {
+        // The slime's death squashes its body by scale alone, so the body's opacity is its rest's.
+        var slime = new Skeleton(Art.Figure("monsters/Slime"), "Die_L") { Speed = 0 };
+        slime.Seek(0.5f);
+        OnScreen(slime);
+        using var renderer = new SceneRenderer(new NoDevice());
+        int shown = renderer.Render(Stage.Scene, density: 1).Vertices.Length;
+
+        slime.SetShown("body", shown: false);
+        Assert.InRange(renderer.Render(Stage.Scene, density: 1).Vertices.Length, 4, shown - 4);
+    }
 }

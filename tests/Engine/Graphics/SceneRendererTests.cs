@@ -39,6 +39,26 @@ public sealed class SceneRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_figure_that_keeps_its_places_in_the_atlas_finds_new_ones_when_the_atlas_starts_over()
+    {
+        var (slime, changing) = (new Skeleton(Art.Figure("monsters/Slime"), "Run_L"), Picture(100));
+        OnScreen(slime, changing);
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+
+        string[] names = [.. Art.List("icons")];
+        for (int frame = 0; frame < 4000; frame++)
+        {
+            (changing.Sprite, changing.Size) = (Art.Sprite(names[frame / 20 % names.Length]), new(300 + frame / 20 / names.Length * 8));
+            var quads = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray().Chunk(4).Select(quad => new Bounds(quad[0].Uv, quad[2].Uv)).ToList();
+            var added = quads[^1];
+            Assert.DoesNotContain(quads[..^1], part => part.Overlaps(added));
+        }
+
+        Assert.Equal(1, device.Made);
+    }
+
+    [Fact]
     public void What_an_opaque_canvas_hides_is_not_drawn_but_is_ready_when_it_shows()
     {
         OnScreen(Picture(900));
