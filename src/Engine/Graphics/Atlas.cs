@@ -15,6 +15,9 @@ internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area)
 /// <summary>
 /// Rasterises drawings as they are first needed, onto a shared page, so that they draw in few batches. When the page
 /// is full it starts over with what is on screen: a crowd spread over two pages would take a draw call for each part.
+/// A page starts at three quarters of its full height, room for a crowd of every kind or for a screen over the battle,
+/// and grows only when what is on screen at once needs more: a page holds its pixels whether they are used or not,
+/// 16 megabytes at its full height, and growing costs a frame in which everything on screen is painted again.
 /// </summary>
 internal sealed class Atlas(ITextureDevice device, float density, LargePictures large) : IDisposable
 {
@@ -218,7 +221,7 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         {
             if (page.Place(width, height) is var (x, y))
             {
-                return (page.Texture, x, y, new(pageSize), true);
+                return (page.Texture, x, y, new(pageSize, page.Height), true);
             }
         }
 
@@ -227,7 +230,17 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
             return null;
         }
 
-        pages.Add(new(device.CreateTexture(pageSize, pageSize), pageSize));
+        // What is on screen does not fit: the last page grows, in steps, before another is made. A texture cannot grow
+        // in place, so the page is made anew, empty, and the frame starts over.
+        if (pages.Count > 0 && pages[^1].Height < pageSize)
+        {
+            var last = pages[^1];
+            device.DestroyTexture(last.Texture);
+            last.Grow(device.CreateTexture(pageSize, last.Height + pageSize / 4), last.Height + pageSize / 4);
+            return null;
+        }
+
+        pages.Add(new(device.CreateTexture(pageSize, pageSize * 3 / 4), pageSize, pageSize * 3 / 4));
         return Place(key, width, height);
     }
 

@@ -1,23 +1,25 @@
 namespace Engine;
 
-/// <summary>A square texture that is filled from the top: each picture goes as high up as there is room for it.</summary>
-internal sealed class AtlasPage(nint texture, int size)
+/// <summary>A texture that is filled from the top: each picture goes as high up as there is room for it.</summary>
+internal sealed class AtlasPage(nint texture, int width, int height)
 {
     private const int ColumnWidth = 4;
 
     /// <summary>How far down each column is taken.</summary>
-    private readonly int[] taken = new int[size / ColumnWidth];
+    private readonly int[] taken = new int[width / ColumnWidth];
 
-    public nint Texture { get; } = texture;
+    public nint Texture { get; private set; } = texture;
+
+    public int Height { get; private set; } = height;
 
     public (int X, int Y)? Place(int width, int height)
     {
         int columns = (width + ColumnWidth - 1) / ColumnWidth;
-        var (first, top) = (-1, size - height + 1);
+        var (first, top) = (-1, Height - height + 1);
         for (int start = 0; start + columns <= taken.Length; start++)
         {
             var span = taken.AsSpan(start, columns);
-            if (span.LastIndexOfAnyInRange(top, size) is >= 0 and int blocked)
+            if (span.LastIndexOfAnyInRange(top, Height) is >= 0 and int blocked)
             {
                 start += blocked;
                 continue;
@@ -40,4 +42,11 @@ internal sealed class AtlasPage(nint texture, int size)
     }
 
     public void Clear() => Array.Clear(taken);
+
+    /// <summary>Moves the page to a taller texture, empty.</summary>
+    public void Grow(nint taller, int height)
+    {
+        (Texture, Height) = (taller, height);
+        Clear();
+    }
 }

@@ -3,11 +3,18 @@ namespace Tests;
 /// <summary>Gives out textures and keeps no pixels, for tests of what is drawn where.</summary>
 internal sealed class NoDevice : ITextureDevice
 {
-    public int Made { get; private set; }
+    public int Made => Sizes.Count;
+
+    /// <summary>Each texture's size, in the order made.</summary>
+    public List<(int Width, int Height)> Sizes { get; } = [];
 
     public List<nint> Destroyed { get; } = [];
 
-    public nint CreateTexture(int width, int height) => ++Made;
+    public nint CreateTexture(int width, int height)
+    {
+        Sizes.Add((width, height));
+        return Made;
+    }
 
     public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {

@@ -59,6 +59,29 @@ public sealed class SceneRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_page_grows_only_as_far_as_what_is_on_screen_at_once_needs()
+    {
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+        var icons = Art.List("icons").Take(36).Select(name => new Image(Art.Sprite(name)) { Size = new(300) }).ToArray();
+        var few = OnScreen(icons[..4]);
+        var row = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray();
+        Assert.Equal([(2048, 1536)], device.Sizes);
+        Assert.InRange(row.Max(corner => corner.Uv.Y), 300 / 1536f, 320 / 1536f);
+
+        // Six rows of six: more than the page has, and all on screen together.
+        few.Active = false;
+        OnScreen(icons);
+        var list = renderer.Render(Stage.Scene, density: 1);
+        Assert.Equal([(2048, 1536), (2048, 2048)], device.Sizes);
+        Assert.Equal([1], device.Destroyed);
+        Assert.Equal((2, 36), (list.Batches[0].Texture, Assert.Single(list.Batches.ToArray()).Quads));
+        var places = list.Vertices.ToArray().Chunk(4).Select(quad => new Bounds(quad[0].Uv, quad[2].Uv)).ToList();
+        Assert.All(places, (place, i) => Assert.DoesNotContain(places[(i + 1)..], other => other.Overlaps(place)));
+        Assert.InRange(places.Max(place => place.Max.Y), 1800 / 2048f, 1);
+    }
+
+    [Fact]
     public void What_an_opaque_canvas_hides_is_not_drawn_but_is_ready_when_it_shows()
     {
         OnScreen(Picture(900));
