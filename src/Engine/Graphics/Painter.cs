@@ -63,11 +63,17 @@ public sealed class Painter
         ReadOnlySpan<Vector2> source = [Vector2.Zero, new(slice.Left, slice.Top), sprite.Size - new Vector2(slice.Right, slice.Bottom), sprite.Size];
         for (int row = 0; row < 3; row++)
         {
+            // A slice with no top or bottom, such as a bar's, has rows of no height: those are passed over whole.
+            if (corners[row].Y - corners[row + 1].Y <= 0.01f)
+            {
+                continue;
+            }
+
             for (int column = 0; column < 3; column++)
             {
-                var part = new Bounds(new(corners[column].X, corners[row + 1].Y), new(corners[column + 1].X, corners[row].Y));
-                if (part.Size is { X: > 0.01f, Y: > 0.01f })
+                if (corners[column + 1].X - corners[column].X > 0.01f)
                 {
+                    var part = new Bounds(new(corners[column].X, corners[row + 1].Y), new(corners[column + 1].X, corners[row].Y));
                     var uv = new Bounds(
                         cell.Uv.Min + new Vector2(source[column].X, source[row].Y) * texel,
                         cell.Uv.Min + new Vector2(source[column + 1].X, source[row + 1].Y) * texel);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Walks a scene into a draw list: the world back to front, then the canvases.</summary>
@@ -11,6 +13,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<(float Depth, float Height, int Index)> order = [];
 
     private readonly LargePictures large;
+
+    /// <summary>Where a figure of the world must stand to be drawn, in device pixels.</summary>
+    private Bounds reach;
 
     // The world has an atlas of its own, so that no number of screens opened can split a crowd over two pages.
     private Atlas? worldAtlas;
@@ -79,6 +84,10 @@ public sealed class SceneRenderer : IDisposable
     {
         figures.Clear();
         order.Clear();
+
+        // Anything a whole screen away, such as a parked projectile, cannot reach into view.
+        var screen = Camera.ScreenSize * painter.Density;
+        reach = Bounds.Around(screen / 2, screen * 3);
         foreach (var root in scene.Roots)
         {
             if (root is not Widget)
@@ -87,7 +96,7 @@ public sealed class SceneRenderer : IDisposable
             }
         }
 
-        order.Sort();
+        CollectionsMarshal.AsSpan(order).Sort(default(DrawingOrder));
         foreach (var (_, _, index) in order)
         {
             Draw(figures[index].Widget, figures[index].Parent, 1);
@@ -105,9 +114,7 @@ public sealed class SceneRenderer : IDisposable
         var transform = node.LocalMatrix * parent;
         if (node is Widget widget)
         {
-            // Anything a whole screen away, such as a parked projectile, cannot reach into view.
-            var screen = Camera.ScreenSize * painter.Density;
-            if (Bounds.Around(screen / 2, screen * 3).Contains(transform.Translation))
+            if (reach.Contains(transform.Translation))
             {
                 order.Add((-depth, transform.M32, figures.Count));
                 figures.Add((widget, parent));
@@ -149,5 +156,12 @@ public sealed class SceneRenderer : IDisposable
         }
 
         painter.Clip = outerClip;
+    }
+
+    /// <summary>Back to front: by depth, then from the top of the screen down, then in the order met.</summary>
+    private readonly struct DrawingOrder : IComparer<(float Depth, float Height, int Index)>
+    {
+        public int Compare((float Depth, float Height, int Index) x, (float Depth, float Height, int Index) y) =>
+            x.Depth.CompareTo(y.Depth) is not 0 and var depth ? depth : x.Height.CompareTo(y.Height) is not 0 and var height ? height : x.Index.CompareTo(y.Index);
     }
 }
