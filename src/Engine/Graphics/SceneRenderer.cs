@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>Walks a scene into a draw list: the world back to front, then the canvases.</summary>
@@ -96,7 +94,7 @@ public sealed class SceneRenderer : IDisposable
             }
         }
 
-        CollectionsMarshal.AsSpan(order).Sort(default(DrawingOrder));
+        order.Sort();
         foreach (var (_, _, index) in order)
         {
             Draw(figures[index].Widget, figures[index].Parent, 1);
@@ -156,12 +154,5 @@ public sealed class SceneRenderer : IDisposable
         }
 
         painter.Clip = outerClip;
-    }
-
-    /// <summary>Back to front: by depth, then from the top of the screen down, then in the order met.</summary>
-    private readonly struct DrawingOrder : IComparer<(float Depth, float Height, int Index)>
-    {
-        public int Compare((float Depth, float Height, int Index) x, (float Depth, float Height, int Index) y) =>
-            x.Depth.CompareTo(y.Depth) is not 0 and var depth ? depth : x.Height.CompareTo(y.Height) is not 0 and var height ? height : x.Index.CompareTo(y.Index);
     }
 }
