@@ -17,7 +17,7 @@ internal sealed class Clip
 {
     /// <summary>
     /// The rate at which a clip's poses are taken for drawing, which blends between the two nearest. Working out every
-    /// channel of every moving bone from its keys, in every frame, cost more than all the rest of a crowd's drawing.
+    /// channel of every moving bone from its keys, in every frame, was a third of the work of drawing a crowd.
     /// </summary>
     private const int SamplesPerSecond = 60;
 

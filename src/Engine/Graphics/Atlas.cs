@@ -17,7 +17,7 @@ internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area)
 /// is full it starts over with what is on screen: a crowd spread over two pages would take a draw call for each part.
 /// A page starts at three quarters of its full height, room for a crowd of every kind or for a screen over the battle,
 /// and grows only when what is on screen at once needs more: a page holds its pixels whether they are used or not,
-/// 16 megabytes at its full height, and growing costs a frame in which everything on screen is painted again.
+/// 16 megabytes for a full page of 2048 pixels, and growing costs a frame in which everything on screen is painted again.
 /// </summary>
 internal sealed class Atlas(ITextureDevice device, float density, LargePictures large) : IDisposable
 {
