@@ -231,12 +231,14 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         }
 
         // What is on screen does not fit: the last page grows, in steps, before another is made. A texture cannot grow
-        // in place, so the page is made anew, empty, and the frame starts over.
+        // in place, so the page is made anew, empty, and the frame starts over. The old one goes first, so that the
+        // two are never held at once; should the taller one fail, no page is left on a texture that is gone.
         if (pages.Count > 0 && pages[^1].Height < pageSize)
         {
-            var last = pages[^1];
-            device.DestroyTexture(last.Texture);
-            last.Grow(device.CreateTexture(pageSize, last.Height + pageSize / 4), last.Height + pageSize / 4);
+            int taller = pages[^1].Height + pageSize / 4;
+            device.DestroyTexture(pages[^1].Texture);
+            pages.RemoveAt(pages.Count - 1);
+            pages.Add(new(device.CreateTexture(pageSize, taller), pageSize, taller));
             return null;
         }
 

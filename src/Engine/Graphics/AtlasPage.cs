@@ -8,9 +8,9 @@ internal sealed class AtlasPage(nint texture, int width, int height)
     /// <summary>How far down each column is taken.</summary>
     private readonly int[] taken = new int[width / ColumnWidth];
 
-    public nint Texture { get; private set; } = texture;
+    public nint Texture { get; } = texture;
 
-    public int Height { get; private set; } = height;
+    public int Height { get; } = height;
 
     public (int X, int Y)? Place(int width, int height)
     {
@@ -42,11 +42,4 @@ internal sealed class AtlasPage(nint texture, int width, int height)
     }
 
     public void Clear() => Array.Clear(taken);
-
-    /// <summary>Moves the page to a taller texture, empty.</summary>
-    public void Grow(nint taller, int height)
-    {
-        (Texture, Height) = (taller, height);
-        Clear();
-    }
 }
