@@ -92,17 +92,29 @@ public sealed class Sprite : Drawing
 
     private SKPicture Record(Action<SKCanvas> paint, bool trim)
     {
-        // Recording with a bounding-box tree shrinks the extent to what is really drawn.
+        // Recording with a bounding-box tree shrinks the extent to what is really drawn. The tree itself is then of
+        // no more use, and a second recording within that extent keeps the picture without it.
         using var recorder = new SKPictureRecorder();
         try
         {
             paint(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), trim));
+            if (!trim)
+            {
+                return recorder.EndRecording();
+            }
+
+            SKRect extent;
+            using (var trimmed = recorder.EndRecording())
+            {
+                extent = trimmed.CullRect;
+            }
+
+            paint(recorder.BeginRecording(extent));
+            return recorder.EndRecording();
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or ArgumentException)
         {
             throw new InvalidDataException($"{Name} cannot be drawn: {error.Message}", error);
         }
-
-        return recorder.EndRecording();
     }
 }

@@ -140,6 +140,27 @@ public sealed class SceneRendererTests : EngineTest
         Assert.Equal(1, device.Made);
     }
 
+    [Fact]
+    public void A_part_of_a_figure_takes_only_the_room_that_it_draws_in()
+    {
+        string name = $"../{Guid.NewGuid()}", path = AssetFiles.PathOf($"art/{name}.svg");
+        File.WriteAllText(path, """<svg viewBox="0 0 100 100" data-origin="50 100"><g id="mark"><rect x="10" y="20" width="8" height="6" fill="#f00"/></g></svg>""");
+        try
+        {
+            OnScreen(new Skeleton(Art.Figure(name)));
+            using var renderer = new SceneRenderer(new NoDevice());
+            var corners = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray().Select(corner => corner.Position).ToList();
+            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Assert.Equal(4, corners.Count);
+            Assert.InRange(max.X - min.X, 8, 10);
+            Assert.InRange(max.Y - min.Y, 6, 8);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     private void Render(SceneRenderer renderer, int frames)
     {
         for (int i = 0; i < frames; i++)

@@ -39,7 +39,12 @@ internal sealed class SvgPainter(SvgFile file, SKCanvas canvas)
     /// <summary>Moves and clips the canvas for an element, until it is restored.</summary>
     private SvgStyle Enter(XElement element, SvgStyle outer)
     {
-        canvas.Concat(SvgGeometry.Placement(element));
+        // A picture records every move, even one that moves nothing, with a save and a restore around it.
+        if (SvgGeometry.Placement(element) is { IsIdentity: false } placement)
+        {
+            canvas.Concat(placement);
+        }
+
         if (element.Attribute("clip-path") is { } clip)
         {
             using var region = Region(file.Find(clip.Value));
