@@ -6,6 +6,10 @@ namespace Desktop;
 public static partial class NativeHeap
 {
     private const int ArenaMax = -8;
+    private const int MmapThreshold = -3;
+
+    /// <summary>Above a painted strip's size (192 kB), and below the smallest texture of its own (600 kB).</summary>
+    private const int OwnMappingFrom = 256 * 1024;
 
     /// <summary>
     /// Stops glibc from making more pools. Left alone it gives each thread that allocates a pool of its own, up to
@@ -13,7 +17,12 @@ public static partial class NativeHeap
     /// memory that no other thread can use. The setting only holds for pools not yet made, and the runtime's own
     /// threads have made several before the program's first line (six or seven on Linux x64): those stay, and no
     /// more are made. Measured at the first painted frame on 15 cores, seven pools with this and 55 without. Only
-    /// MALLOC_ARENA_MAX in the environment before the process starts could hold it at two. Call it first.
+    /// MALLOC_ARENA_MAX in the environment before the process starts could hold it at two.
+    ///
+    /// It also keeps large blocks, such as the graphics driver's textures, mapped each on its own, so that a freed one
+    /// goes back to the system at once. Left alone, glibc raises that threshold to the size of each large block freed:
+    /// after the title's background has gone, every texture up to its size comes from the pools, and stays there when
+    /// freed. Measured on the benchmark's battle: 2 to 3 MB less at the peak. Call it first.
     /// </summary>
     public static void Limit()
     {
@@ -23,6 +32,7 @@ public static partial class NativeHeap
             try
             {
                 _ = mallopt(ArenaMax, 2);
+                _ = mallopt(MmapThreshold, OwnMappingFrom);
             }
             catch (EntryPointNotFoundException)
             {
