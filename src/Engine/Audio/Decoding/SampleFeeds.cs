@@ -41,7 +41,11 @@ internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channe
 /// <summary>A long clip, decoded one block ahead of the one that sounds, round its end and into its beginning.</summary>
 internal sealed class StreamedFeed : ISampleFeed
 {
-    private const int BlockFrames = 32768;
+    /// <summary>
+    /// A fifth of a second of stereo, far longer than decoding it takes. Its 80 kB stay under the runtime's large
+    /// objects, which are only collected with everything else: each piece of music played left its blocks there.
+    /// </summary>
+    private const int BlockFrames = 10240;
 
     private readonly SoundFile file;
     private Decoder? decoder;
