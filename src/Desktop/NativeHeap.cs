@@ -8,7 +8,10 @@ public static partial class NativeHeap
     private const int ArenaMax = -8;
     private const int MmapThreshold = -3;
 
-    /// <summary>Above a painted strip's size (192 kB), and below the smallest texture of its own (600 kB).</summary>
+    /// <summary>
+    /// Above a painted strip's size (192 kB), and below a picture's texture of its own, which the atlas gives only to
+    /// pictures of more than 512 kB (or more than half a page long).
+    /// </summary>
     private const int OwnMappingFrom = 256 * 1024;
 
     /// <summary>

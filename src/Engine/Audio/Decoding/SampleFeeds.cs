@@ -42,8 +42,8 @@ internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channe
 internal sealed class StreamedFeed : ISampleFeed
 {
     /// <summary>
-    /// A fifth of a second of stereo, far longer than decoding it takes. Its 80 kB stay under the runtime's large
-    /// objects, which are only collected with everything else: each piece of music played left its blocks there.
+    /// A fifth of a second of stereo, many times what decoding it takes. At 80 kB a block is not one of the runtime's
+    /// large objects, which only a full collection frees: larger blocks stayed there after each piece of music.
     /// </summary>
     private const int BlockFrames = 10240;
 
