@@ -25,8 +25,8 @@ internal static class BenchTool
         var screen = ScreenSize();
         if (screen != Camera.ScreenSize)
         {
-            string size = screen is { } known ? $"{known.X} x {known.Y}" : "unknown: is xdotool installed?";
-            Console.Error.WriteLine($"The benchmark needs a screen of {Camera.ScreenSize.X} x {Camera.ScreenSize.Y}, and this one is {size}. {Start}");
+            string seen = screen is { } size ? $"this one is {size.X} x {size.Y}" : "xdotool, which it needs, did not tell the size";
+            Console.Error.WriteLine($"The benchmark needs a screen of {Camera.ScreenSize.X} x {Camera.ScreenSize.Y}, and {seen}. {Start}");
             return 2;
         }
 
