@@ -14,6 +14,7 @@ using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 string data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 string folder = Path.Combine(data, "Gatewarden");
 var log = new LogFile(folder, TimeProvider.System);
+log.Write(About.Line);
 
 StartRefusedException? refusal = null;
 try

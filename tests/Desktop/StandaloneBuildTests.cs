@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using Packaging;
@@ -48,13 +50,18 @@ public sealed class StandaloneBuilds : IDisposable
 public sealed class StandaloneBuildTests(StandaloneBuilds builds) : IClassFixture<StandaloneBuilds>
 {
     [Fact]
-    public void The_Windows_build_is_a_windowed_program_with_the_game_s_icon_and_no_debug_symbols()
+    public void The_Windows_build_is_a_windowed_program_with_the_game_s_icon_and_version_and_no_debug_symbols()
     {
         string folder = builds.Folder("win-x64");
         byte[] program = File.ReadAllBytes(Path.Combine(folder, "Gatewarden.exe"));
         int header = BinaryPrimitives.ReadInt32LittleEndian(program.AsSpan(0x3C));
         const int Windowed = 2;
         Assert.Equal(Windowed, BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(header + 24 + 68)));
+
+        // What Windows shows in the program's properties.
+        var version = Version.Parse(GameVersion.Set);
+        Assert.Equal(new Version(version.Major, version.Minor, Math.Max(version.Build, 0), Math.Max(version.Revision, 0)), Version.Parse(VersionText(program, "FileVersion")));
+        Assert.Matches($@"^{Regex.Escape(GameVersion.Set)}(\+[0-9a-f]+)?$", VersionText(program, "ProductVersion"));
 
         // A program's icons are its .ico's images, copied into its resources as they are.
         byte[] ico = AppIcon.Ico(AppIcon.Render);
@@ -85,8 +92,9 @@ public sealed class StandaloneBuildTests(StandaloneBuilds builds) : IClassFixtur
         Assert.Equal("APPL", info["CFBundlePackageType"]);
         Assert.Equal("public.app-category.games", info["LSApplicationCategoryType"]);
         Assert.Equal(true, info["NSHighResolutionCapable"]);
-        Assert.All(new[] { "CFBundleName", "CFBundleIdentifier", "CFBundleVersion", "CFBundleShortVersionString" },
+        Assert.All(new[] { "CFBundleName", "CFBundleIdentifier" },
             key => Assert.False(string.IsNullOrWhiteSpace(info.GetValueOrDefault(key) as string), $"{key} is missing"));
+        Assert.Equal([GameVersion.Set, GameVersion.Set], new[] { "CFBundleVersion", "CFBundleShortVersionString" }.Select(key => info.GetValueOrDefault(key)));
 
         string program = Path.Combine(contents, "MacOS", (string)info["CFBundleExecutable"]);
         Assert.True(File.Exists(program), $"{program} is missing");
@@ -114,6 +122,25 @@ public sealed class StandaloneBuildTests(StandaloneBuilds builds) : IClassFixtur
         var symbols = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetExtension(file) is ".pdb" or ".xml" or ".dbg").Select(Path.GetFileName).ToList();
         Assert.True(symbols.Count == 0, $"A player's build holds debug files: {string.Join(", ", symbols)}");
+    }
+
+    /// <summary>A text of a program's version resource: its name, then after a padding of zeros its value, in UTF-16.</summary>
+    private static string VersionText(byte[] program, string name)
+    {
+        byte[] key = Encoding.Unicode.GetBytes(name + "\0");
+        int at = program.AsSpan().IndexOf(key);
+        Assert.True(at >= 0, $"The program has no {name}");
+        for (at += key.Length; BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(at)) == 0; at += 2)
+        {
+        }
+
+        int end = at;
+        while (BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(end)) != 0)
+        {
+            end += 2;
+        }
+
+        return Encoding.Unicode.GetString(program, at, end - at);
     }
 
     /// <summary>An Info.plist's keys with their strings and truth values.</summary>

@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
 using Desktop;
 using Game;
 using SDL;
@@ -10,9 +13,20 @@ internal static class BenchTool
 {
     public static int Run()
     {
+        const string Start = "Start it with: xvfb-run -s '-screen 0 1280x720x24' dotnet run ...";
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.Error.WriteLine("The benchmark needs Linux and xdotool. Start it with: xvfb-run -s '-screen 0 1280x720x24' dotnet run ...");
+            Console.Error.WriteLine($"The benchmark needs Linux and xdotool. {Start}");
+            return 2;
+        }
+
+        // The program's window fills the screen, and the clicks are aimed at the game's own points: on another size
+        // they would miss, and the launches would wait for a click that never lands.
+        var screen = ScreenSize();
+        if (screen != Camera.ScreenSize)
+        {
+            string seen = screen is { } size ? $"this one is {size.X} x {size.Y}" : "xdotool, which it needs, did not tell the size";
+            Console.Error.WriteLine($"The benchmark needs a screen of {Camera.ScreenSize.X} x {Camera.ScreenSize.Y}, and {seen}. {Start}");
             return 2;
         }
 
@@ -27,6 +41,21 @@ internal static class BenchTool
         finally
         {
             scratch.Delete(recursive: true);
+        }
+    }
+
+    private static Vector2? ScreenSize()
+    {
+        try
+        {
+            using var query = Process.Start(new ProcessStartInfo("xdotool", ["getdisplaygeometry"]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            string[] size = query.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
+            query.WaitForExit();
+            return query.ExitCode == 0 && size is [var width, var height] ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture)) : null;
+        }
+        catch (Win32Exception)
+        {
+            return null;
         }
     }
 

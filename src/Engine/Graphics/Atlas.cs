@@ -136,26 +136,15 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     // A screen that opens asks for many pictures at once, so they are painted side by side while this thread uploads
     // them. The painters keep no more than a strip a core ahead: all of a screen's strips at once would hold its
     // pixels twice over.
-#pragma warning disable RS0030 // The frame needs its pictures: this thread paints on every core, and waits for its own painters.
     private void PaintAll()
     {
         using var room = new SemaphoreSlim(Environment.ProcessorCount);
         using var painted = new BlockingCollection<(AtlasStrip Strip, SKBitmap Bitmap)>();
-        var painting = Background.Run(() =>
+        var painting = Background.RunEach(unpainted, strip =>
         {
-            try
-            {
-                Parallel.ForEach(unpainted, strip =>
-                {
-                    room.Wait();
-                    painted.Add((strip, strip.Paint()));
-                });
-            }
-            finally
-            {
-                painted.CompleteAdding();
-            }
-        });
+            room.Wait();
+            painted.Add((strip, strip.Paint()));
+        }, then: painted.CompleteAdding);
 
         try
         {
@@ -173,13 +162,16 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         {
             // Should an upload fail, the painters are let through to their end before what they use is put away.
             room.Release(unpainted.Count);
+#pragma warning disable RS0030 // The frame needs its pictures: this thread waits for its own painters, and takes their fault.
             Task.WaitAny(painting);
+#pragma warning restore RS0030
         }
 
+#pragma warning disable RS0030 // As above: the painters have ended.
         painting.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         unpainted.Clear();
     }
-#pragma warning restore RS0030
 
     private Cell Reserve(Key key, float scale)
     {

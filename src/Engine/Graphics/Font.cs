@@ -16,7 +16,7 @@ public sealed class Font
     private Font(SKFont font) => this.font = font;
 
     public static Font Load(string name) => Loaded.GetOrAdd(name, static key =>
-        new(new SKFont(SKTypeface.FromFile(AssetFiles.PathOf(key)), Em * Glyph.Oversize) { Hinting = SKFontHinting.None }));
+        new(new SKFont(AssetFiles.Typeface(key), Em * Glyph.Oversize) { Hinting = SKFontHinting.None }));
 
     public bool Has(char character) => this[character].Exists;
 

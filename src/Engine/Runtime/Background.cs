@@ -17,5 +17,25 @@ public static class Background
     /// <summary>Work of a second or more, on a thread of its own, so that short work is not held up behind it.</summary>
     public static Task RunLong(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>
+    /// Short work on each of <paramref name="items"/>, side by side on the shared threads, and then <paramref name="then"/>,
+    /// which runs also when a piece of the work has failed, so that whoever waits for its end is let go.
+    /// </summary>
+    public static Task RunEach<T>(IEnumerable<T> items, Action<T> work, Action then) => Task.Run(() =>
+    {
+        try
+        {
+            Parallel.ForEach(items, work);
+        }
+        finally
+        {
+            then();
+        }
+    });
+
+    /// <summary>Short work on the shared threads once <paramref name="task"/> has ended, however it ended.</summary>
+    public static Task After(Task task, Action work) =>
+        task.ContinueWith(_ => work(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 #pragma warning restore RS0030
 }

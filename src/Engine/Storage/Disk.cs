@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 
-#pragma warning disable RS0030 // Each step of a save is a file operation of the store's folder: part of the store's door to the files.
-
 namespace Engine;
 
 /// <summary>
@@ -10,6 +8,7 @@ namespace Engine;
 /// </summary>
 public class Disk
 {
+#pragma warning disable RS0030 // Each step of a save is a file operation of the store's folder: part of the store's door to the files.
     /// <summary>Writes a whole file and has it on the disk before returning.</summary>
     public virtual void WriteWhole(string path, Action<Stream> write)
     {
@@ -44,6 +43,7 @@ public class Disk
             });
         }
     }
+#pragma warning restore RS0030
 
     /// <summary>Has the folder's entries on the disk: without this a renamed file may come back as the one before.</summary>
     public virtual void SyncFolder(string folder)

@@ -3,8 +3,6 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-#pragma warning disable RS0030 // The save lives in this folder's files: the store is the door that the ban on files points to.
-
 namespace Engine;
 
 /// <summary>
@@ -49,7 +47,9 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
 
         // Taken for a missing file, a folder under the save's name would have its backup played, or a new game begun.
+#pragma warning disable RS0030 // The save lives in this folder's files: the store is the door that the ban on files points to.
         if (new[] { file, backup }.FirstOrDefault(Directory.Exists) is { } blocked)
+#pragma warning restore RS0030
         {
             throw new StartRefusedException($"存档目录无法使用：{blocked} 是一个文件夹，而这里应是存档文件。请把它移走或改名，再启动游戏。");
         }
@@ -126,7 +126,9 @@ public sealed class FileStore : MemoryStore, IDisposable
         int quota = OperatingSystem.IsMacOS() ? 69 : 122;
 
         // The runtime reports a folder where a file belongs as a refusal; it is the folder that is wrong.
+#pragma warning disable RS0030 // Looks at what stands in the folder.
         if (File.Exists(folder) || new[] { file, backup, file + ".tmp", backup + ".tmp", FolderLock.PathIn(folder) }.Any(Directory.Exists))
+#pragma warning restore RS0030
         {
             return WriteFailure.FolderUnusable;
         }
@@ -146,7 +148,9 @@ public sealed class FileStore : MemoryStore, IDisposable
     {
         try
         {
+#pragma warning disable RS0030 // Reads a file of the folder.
             var values = JsonNode.Parse(File.ReadAllText(path, StrictUtf8)) as JsonObject;
+#pragma warning restore RS0030
             return values?.All(entry => entry.Value?.GetValueKind() is JsonValueKind.String or JsonValueKind.Number) == true ? values : null;
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
@@ -163,12 +167,16 @@ public sealed class FileStore : MemoryStore, IDisposable
     /// <summary>The text was there and is gone. Taken for a first start, this would write a new game over the backup.</summary>
     private bool HasLost(string key) =>
         string.IsNullOrEmpty(GetString(key))
+#pragma warning disable RS0030 // Looks at what stands in the folder.
         && ((Values.ContainsKey(key) && GetString(key) is null) || (source == file && File.Exists(backup) && Parse(backup)?.ContainsKey(key) == true));
+#pragma warning restore RS0030
 
     /// <summary>Takes the values of the newest file that is not known to be damaged, or none.</summary>
     private void FallBack()
     {
+#pragma warning disable RS0030 // Looks at what stands in the folder.
         foreach (string path in new[] { file, backup }.Except(damaged).Where(File.Exists))
+#pragma warning restore RS0030
         {
             if (Parse(path) is { } values)
             {
@@ -197,7 +205,9 @@ public sealed class FileStore : MemoryStore, IDisposable
         });
 
         SetDamagedAside();
+#pragma warning disable RS0030 // Looks at what stands in the folder.
         if (source == file && File.Exists(file))
+#pragma warning restore RS0030
         {
             // Each name is replaced, never removed: at every moment both hold a whole record, the save or the one before.
             string copy = backup + ".tmp";
@@ -217,12 +227,14 @@ public sealed class FileStore : MemoryStore, IDisposable
 
     private void SetDamagedAside()
     {
+#pragma warning disable RS0030 // Renames files of the folder.
         foreach (string path in damaged.Where(File.Exists))
         {
             File.Move(path, Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.ChangeExtension(path, $"damaged-{number.ToText()}.json"))
                 .First(name => !File.Exists(name)));
         }
+#pragma warning restore RS0030
 
         damaged.Clear();
     }

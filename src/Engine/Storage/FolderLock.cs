@@ -1,11 +1,9 @@
-#pragma warning disable RS0030 // The store's lock is a file of its folder: part of the store's door to the files.
-
 namespace Engine;
 
 /// <summary>Keeps a second copy of the program out of a folder. The system lets go when the process dies, however it dies.</summary>
 internal sealed class FolderLock(string folder) : IDisposable
 {
-    private FileStream? held;
+    private Stream? held;
 
     public static string PathIn(string folder) => Path.Combine(folder, "store.lock");
 
@@ -15,11 +13,15 @@ internal sealed class FolderLock(string folder) : IDisposable
         string path = PathIn(folder);
         try
         {
+#pragma warning disable RS0030 // The store's lock is a file of its folder: part of the store's door to the files.
             Directory.CreateDirectory(folder);
             held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+#pragma warning restore RS0030
             return true;
         }
+#pragma warning disable RS0030 // As above.
         catch (IOException) when (File.Exists(path))
+#pragma warning restore RS0030
         {
             return false;
         }

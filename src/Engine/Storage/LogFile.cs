@@ -1,5 +1,3 @@
-#pragma warning disable RS0030 // The log is a file beside the save, written through the store's door to the files.
-
 namespace Engine;
 
 /// <summary>
@@ -26,6 +24,7 @@ public sealed class LogFile(string folder, TimeProvider clock, long limit = 256 
 
         try
         {
+#pragma warning disable RS0030 // The log is a file beside the save, written through the store's door to the files.
             Directory.CreateDirectory(folder);
             while (waiting.TryPeek(out string? line))
             {
@@ -37,6 +36,7 @@ public sealed class LogFile(string folder, TimeProvider clock, long limit = 256 
                 File.AppendAllText(Path, line);
                 waiting.Dequeue();
             }
+#pragma warning restore RS0030
 
             return true;
         }

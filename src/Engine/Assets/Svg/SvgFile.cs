@@ -18,7 +18,11 @@ internal sealed class SvgFile(string name, XElement root)
 
     public bool IsFigure => Root.Attribute("data-origin") is not null;
 
-    public static SvgFile Load(string name) => new(Path.GetFileName(name), XElement.Load(AssetFiles.PathOf($"art/{name}.svg")));
+    public static SvgFile Load(string name)
+    {
+        using var file = AssetFiles.OpenRead($"art/{name}.svg");
+        return new(Path.GetFileName(name), XElement.Load(file));
+    }
 
     public static float[] Numbers(string? text) => Array.ConvertAll(text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], Number);
 

@@ -69,7 +69,7 @@ internal sealed class StreamedFeed : ISampleFeed
     public int Channels => Mixer.Channels;
 
     /// <summary>Closes the file once the block being decoded, if any, is done.</summary>
-    public void Dispose() => ahead.ContinueWith(_ => decoder?.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    public void Dispose() => Background.After(ahead, () => decoder?.Dispose());
 
     public ArraySegment<float> Next(bool loop)
     {

@@ -1,5 +1,3 @@
-#pragma warning disable RS0030 // A long sound is read from its file as it plays, so its file is opened here, where it is decoded.
-
 namespace Engine;
 
 /// <summary>An encoded sound, held in memory or read from its file as it plays, and what its headers say about it.</summary>
@@ -26,11 +24,15 @@ internal abstract class SoundFile(byte[] bytes, string path)
     /// <summary>The whole file, while it is read for its headers.</summary>
     protected byte[] Bytes => kept ?? throw new InvalidOperationException("The sound is read from its file.");
 
+#pragma warning disable RS0030 // A long sound is read from its file as it plays, so its file is opened here, where it is decoded.
     public static bool Exists(string path) => File.Exists(path);
+#pragma warning restore RS0030
 
     public static SoundFile Read(string path)
     {
+#pragma warning disable RS0030 // Reads a sound's file.
         byte[] bytes = File.ReadAllBytes(path);
+#pragma warning restore RS0030
         SoundFile file = bytes.AsSpan().StartsWith("OggS"u8) ? new OggFile(bytes, path) : new Mp3File(bytes, path);
         return file.Frames > 0 ? file : throw new InvalidDataException($"{path} holds no sound.");
     }
@@ -58,11 +60,13 @@ internal abstract class SoundFile(byte[] bytes, string path)
             return new MemoryStream(bytes, offset, bytes.Length - offset, writable: false);
         }
 
+#pragma warning disable RS0030 // Reads a sound's file.
         return new FileTail(File.OpenRead(path), offset);
+#pragma warning restore RS0030
     }
 
     /// <summary>A file from an offset on, as a stream of its own: a codec may seek from the start of what it is given.</summary>
-    private sealed class FileTail(FileStream file, long offset) : Stream
+    private sealed class FileTail(Stream file, long offset) : Stream
     {
         public override bool CanRead => true;
 
