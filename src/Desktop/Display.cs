@@ -69,9 +69,11 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
     /// </summary>
     private void Place((int Width, int Height) wanted)
     {
-        SDL_Rect usable;
-        bool known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
-        bool framed = SDL_GetCurrentVideoDriver() is not ("wayland" or "dummy" or "offscreen");
+        // A display with no screen draws at whatever size it is asked for.
+        string? driver = SDL_GetCurrentVideoDriver();
+        SDL_Rect usable = default;
+        bool known = driver is not ("dummy" or "offscreen") && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
+        bool framed = driver != "wayland";
         var area = new Area(usable.x, usable.y, usable.w, usable.h);
         var guess = framed ? WindowFrame.Allowance : default;
         if (known)

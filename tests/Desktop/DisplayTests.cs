@@ -15,4 +15,15 @@ public sealed class DisplayTests : EngineTest
         var (pixels, _, _) = display.ReadPixels();
         Assert.DoesNotContain(pixels.Chunk(4), pixel => pixel is [0x1A, 0x12, 0x30, _]);
     }
+
+    /// <summary>The gallery draws at twice the screen's size; only a window on a real screen is fitted to it.</summary>
+    [Fact]
+    public void A_display_with_no_screen_draws_at_the_size_asked_for()
+    {
+        using var display = Display.Offscreen(2560, 1440);
+        display.Draw(display.Compose(Stage));
+
+        var (_, width, height) = display.ReadPixels();
+        Assert.Equal((2560, 1440), (width, height));
+    }
 }
