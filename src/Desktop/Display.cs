@@ -32,17 +32,22 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
             throw new SdlException("There is no display to open a window on");
         }
 
-        window = SDL_CreateWindow("守城人"u8, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // Hidden until it has its place, so that it is never seen where it would not stay.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow("守城人"u8, width, height, flags);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
         {
             throw new SdlException("The window could not be opened");
         }
 
-        SDL_SetWindowMinimumSize(window, 480, 270);
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        Place((width, height));
         straight = SDL_GetRendererName(renderer) == "software" ? new() : null;
         scene = new(this);
     }
+
+    private static readonly (int Width, int Height) Smallest = (480, 270);
 
     /// <summary>Device pixels to a logical pixel, and the device pixel at which the picture starts.</summary>
     private (float Scale, Vector2 Corner) Letterbox
@@ -54,6 +59,41 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
             var output = new Vector2(Math.Max(width, 16), Math.Max(height, 9));
             float scale = Math.Min(output.X / Camera.ScreenSize.X, output.Y / Camera.ScreenSize.Y);
             return (scale, Vector2.Round((output - Camera.ScreenSize * scale) / 2));
+        }
+    }
+
+    /// <summary>
+    /// Fits the window to the usable area of its display (less a taskbar or a panel) with its frame, and shows it. The
+    /// system tells the frame's size only once the window is shown, so a usual allowance places it first and the real
+    /// frame, where it differs, places it again. On Wayland the compositor places windows, and frames are the window's own.
+    /// </summary>
+    private void Place((int Width, int Height) wanted)
+    {
+        // A display with no screen draws at whatever size it is asked for.
+        string? driver = SDL_GetCurrentVideoDriver();
+        SDL_Rect usable = default;
+        bool known = driver is not ("dummy" or "offscreen") && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
+        bool framed = driver != "wayland";
+        var area = new Area(usable.x, usable.y, usable.w, usable.h);
+        var guess = framed ? WindowFrame.Allowance : default;
+        if (known)
+        {
+            Apply(WindowPlacement.Choose(area, guess, wanted, Smallest));
+        }
+
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        int top, left, bottom, right;
+        if (known && framed && SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && new WindowFrame(top, left, bottom, right) is var frame && frame != guess)
+        {
+            Apply(WindowPlacement.Choose(area, frame, wanted, Smallest));
+            SDL_SyncWindow(window);
+        }
+
+        void Apply(Area place)
+        {
+            SDL_SetWindowSize(window, place.Width, place.Height);
+            SDL_SetWindowPosition(window, place.X, place.Y);
         }
     }
 

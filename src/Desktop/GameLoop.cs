@@ -10,14 +10,49 @@ internal sealed class GameLoop(Display display, Stage stage)
     /// <summary>Quicker than any hand can click twice.</summary>
     private const ulong EchoNanoseconds = 40_000_000;
 
-    private ulong lastPress;
+    /// <summary>Long enough for a press, a pop-in or a fade that an event began to play out.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
-    public void Run(CancellationToken quit)
+    private ulong lastPress;
+    private bool eventCame;
+    private bool asleep;
+
+    /// <summary>Asked when the player closes the window; false when the game stays, as it does to ask first.</summary>
+    public Func<bool> MayClose { get; init; } = () => true;
+
+    /// <summary>True once the game itself has chosen to end.</summary>
+    public Func<bool> Ended { get; init; } = () => false;
+
+    /// <summary>
+    /// For a window that only waits for an answer: once nothing has happened for a moment, the thread sleeps until
+    /// the next event instead of drawing the same frame again and again.
+    /// </summary>
+    public bool Idles { get; init; }
+
+    /// <summary>Whether the thread sleeps until an event comes. Any thread may read it.</summary>
+    public bool Asleep => Volatile.Read(ref asleep);
+
+    public unsafe void Run(CancellationToken quit)
     {
+        // A signal's quit reaches a loop that sleeps, as an event.
+        using var wake = quit.Register(static () => Post(SDL_EventType.SDL_EVENT_QUIT));
         var clock = Stopwatch.StartNew();
-        TimeSpan previous = default, due = default;
-        while (!quit.IsCancellationRequested && PumpEvents())
+        TimeSpan previous = default, due = default, lastEvent = default;
+        while (!quit.IsCancellationRequested && PumpEvents() && !Ended())
         {
+            if (Idles && eventCame)
+            {
+                (eventCame, lastEvent) = (false, clock.Elapsed);
+            }
+            else if (Idles && clock.Elapsed - lastEvent > Settling)
+            {
+                Volatile.Write(ref asleep, true);
+                SDL_WaitEvent(null);
+                Volatile.Write(ref asleep, false);
+                (previous, due, lastEvent) = (clock.Elapsed, clock.Elapsed, clock.Elapsed);
+                continue;
+            }
+
             var now = clock.Elapsed;
             stage.Step((float)(now - previous).TotalSeconds);
             previous = now;
@@ -28,6 +63,13 @@ internal sealed class GameLoop(Display display, Stage stage)
             due = TimeSpan.FromTicks(Math.Max(due.Ticks + TimeSpan.TicksPerSecond / stage.FrameRateCap, now.Ticks));
             SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
         }
+    }
+
+    /// <summary>Puts an event in the queue, from any thread.</summary>
+    internal static unsafe void Post(SDL_EventType type)
+    {
+        var posted = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&posted);
     }
 
     private void Draw()
@@ -45,9 +87,11 @@ internal sealed class GameLoop(Display display, Stage stage)
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            eventCame = true;
             switch (e.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                // Closing the last window, or the system's quit, asks the game first; a signal does not ask.
+                case SDL_EventType.SDL_EVENT_QUIT when MayClose():
                     return false;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     stage.Pointer.Move(display.ToScreen(e.motion.x, e.motion.y));

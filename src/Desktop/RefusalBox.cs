@@ -8,11 +8,11 @@ namespace Desktop;
 /// <summary>
 /// A player who started the game from an icon sees no console: a refusal to start is also shown in a small window
 /// of its own, in the game's own font, since the system's box may have no Chinese letters on Linux. Closing the
-/// window or its button ends it.
+/// window, its button or a signal ends it; while it waits, it sleeps.
 /// </summary>
 public static unsafe class RefusalBox
 {
-    public static void Show(string message)
+    public static void Show(string message, CancellationToken quit)
     {
         if (!SomeoneCanAnswer())
         {
@@ -23,7 +23,7 @@ public static unsafe class RefusalBox
         {
             using var display = new Display(720, 405);
             using var stage = new Stage(new Platform { Store = new MemoryStore(), ReportError = _ => { } });
-            using var answered = new CancellationTokenSource();
+            using var answered = CancellationTokenSource.CreateLinkedTokenSource(quit);
             GameApp.RegisterAssets(stage.Assets.Catalog);
             TextSettingsFixer.FixTextSettings();
             var ok = Kit.Button("OkBtn", ButtonStyle.Green, "确定");
@@ -40,7 +40,7 @@ public static unsafe class RefusalBox
                     ok.At(Anchors.Bottom, 0, 70),
                 ],
             });
-            new GameLoop(display, stage).Run(answered.Token);
+            new GameLoop(display, stage) { Idles = true }.Run(answered.Token);
         }
         catch (SdlException)
         {

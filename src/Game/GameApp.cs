@@ -13,11 +13,18 @@ public static class GameApp
         RegisterAssets(stage.Assets.Catalog);
         Scene.Add(FirstScene.Build());
         Scene.Add(SaveNotice.Build());
+        Scene.Add(CloseQuestion.Build());
 
         // Everything in the first scene is created, and nothing has started.
         ExcelTables.LoadAll();
         return stage;
     }
+
+    /// <summary>What the host asks when the player closes the window: false while the game asks him first.</summary>
+    public static bool MayClose() => CloseQuestion.MayClose();
+
+    /// <summary>True once the player has chosen, in the game, to quit.</summary>
+    public static bool Quitting => CloseQuestion.Quitting;
 
     public static void RegisterAssets(AssetCatalog catalog)
     {

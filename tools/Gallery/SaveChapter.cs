@@ -3,7 +3,7 @@ using Tools.Headless;
 
 namespace Tools.Gallery;
 
-/// <summary>The notice of a save that fails, on each kind of screen: main, a dialog, a battle, the title.</summary>
+/// <summary>The notice of a save that fails, on each kind of screen: main, a dialog, a battle, the title; and the question of a close that would lose progress.</summary>
 internal static class SaveChapter
 {
     public static void Shoot(Album album)
@@ -33,6 +33,9 @@ internal static class SaveChapter
         game.Click("SaveBtn");
         game.Step(30);
         album.Take(game, "save-failed-tip");
+        game.CloseWindow();
+        album.Take(game, "save-failed-close");
+        game.Click("BackBtn");
         game.Click("BattleBtn");
         game.Wait(3);
         album.Take(game, "save-failed-battle");

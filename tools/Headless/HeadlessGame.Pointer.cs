@@ -1,3 +1,5 @@
+using Game;
+
 namespace Tools.Headless;
 
 // What a player sees and does. A widget is given by its name, or by a path such as "Shop/CloseBtn" whose
@@ -25,6 +27,17 @@ public sealed partial class HeadlessGame
 
     /// <summary>The widget is on screen and nothing lies over its centre.</summary>
     public bool CanClick(string path) => Matches<Widget>(path).Any(IsReachable);
+
+    /// <summary>What the player has chosen, in the game, to end it, as the window's host reads it after each frame.</summary>
+    public bool Quitting => GameApp.Quitting;
+
+    /// <summary>Closes the window as the player does, and lets what that opens settle; true when the game may end now.</summary>
+    public bool CloseWindow()
+    {
+        bool ends = GameApp.MayClose();
+        Wait(SettleTime);
+        return ends;
+    }
 
     /// <summary>Clicks through the real hit-test, then lets what that opens or closes settle.</summary>
     public void Click(string path)

@@ -8,20 +8,30 @@ namespace Engine;
 /// </summary>
 public class Disk
 {
+    private const int FileTooLarge = 27;
+
 #pragma warning disable RS0030 // Each step of a save is a file operation of the store's folder: part of the store's door to the files.
     /// <summary>Writes a whole file and has it on the disk before returning.</summary>
     public virtual void WriteWhole(string path, Action<Stream> write)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
-        write(stream);
-        stream.Flush();
-        if (OperatingSystem.IsWindows())
+        try
         {
-            stream.Flush(flushToDisk: true);
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+            write(stream);
+            stream.Flush();
+            if (OperatingSystem.IsWindows())
+            {
+                stream.Flush(flushToDisk: true);
+            }
+            else
+            {
+                Check(fsync((int)stream.SafeFileHandle.DangerousGetHandle()), path);
+            }
         }
-        else
+        catch (ArgumentOutOfRangeException error)
         {
-            Check(fsync((int)stream.SafeFileHandle.DangerousGetHandle()), path);
+            // The runtime reports a write past the process's file-size limit so; it is a failed write like any other.
+            throw new IOException($"{path}: {error.Message}", FileTooLarge);
         }
     }
 

@@ -194,7 +194,7 @@ public sealed class FileStore : MemoryStore, IDisposable
     {
         if (!folderLock.Take())
         {
-            throw new IOException("Another copy of the game has taken the folder.");
+            throw new IOException("另一个游戏正在使用存档目录。");
         }
 
         string temporary = file + ".tmp";

@@ -3,11 +3,15 @@ namespace Engine;
 /// <summary>Keeps a second copy of the program out of a folder. The system lets go when the process dies, however it dies.</summary>
 internal sealed class FolderLock(string folder) : IDisposable
 {
+    private readonly FolderFlock itself = new(folder);
     private Stream? held;
 
     public static string PathIn(string folder) => Path.Combine(folder, "store.lock");
 
-    /// <summary>False when another holds the folder. Throws when the folder cannot be written and has no lock file yet.</summary>
+    /// <summary>
+    /// False when another holds the folder. Where the lock's file cannot be made, the folder itself is locked; throws
+    /// when neither can be had.
+    /// </summary>
     public bool Take()
     {
         string path = PathIn(folder);
@@ -25,7 +29,15 @@ internal sealed class FolderLock(string folder) : IDisposable
         {
             return false;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !Directory.Exists(path) && itself.Take() is { } taken)
+        {
+            return taken;
+        }
     }
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose()
+    {
+        held?.Dispose();
+        itself.Dispose();
+    }
 }

@@ -40,7 +40,8 @@ public sealed class LogFile(string folder, TimeProvider clock, long limit = 256 
 
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        // A line past the process's file-size limit is refused as an argument out of range.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             return false;
         }

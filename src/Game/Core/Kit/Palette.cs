@@ -39,6 +39,7 @@ public static class CanvasOrder
     public const int Document = 110;
     public const int AdMask = 200;
     public const int Video = 210;
+    public const int CloseQuestion = 240;
     public const int SaveNotice = 250;
     public const int Toast = 300;
 }

@@ -62,7 +62,7 @@ public sealed class SaveNotice : Component, IUpdate
 
         if (fault is not null)
         {
-            (Card.Anchor, Card.Position) = Loading.Showing || FrontDialog.AnyStanding(WindowManager.Root.Canvas) ? OverDialogs
+            (Card.Anchor, Card.Position) = Loading.Showing || CloseQuestion.Standing || FrontDialog.AnyStanding(WindowManager.Root.Canvas) ? OverDialogs
                 : Services.Find<CastleStateService>()?.Get().HideMainMenu == true ? InBattle : OnMain;
         }
     }
