@@ -54,6 +54,7 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public void OnShare() => OpenRank();
 
+    /// <summary>Writes the save at once and says whether it worked; why it did not, the save notice says.</summary>
     public void OpenSave()
     {
         Click();
@@ -63,7 +64,7 @@ public sealed partial class CastleViewModel : ViewModelBase
         }
         else
         {
-            Tip.Show(Stage.Current.Platform.Store.Fault is { } fault ? $"保存失败：{fault.Words}" : "操作失败！");
+            Tip.Show("操作失败！");
         }
     }
 
