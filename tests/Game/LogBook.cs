@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Tests.Battle;
+namespace Tests;
 
 /// <summary>Keeps every line that the game logs, once a test has turned the game's logs back on.</summary>
 internal sealed class LogBook : ILoggerFactory, ILogger
