@@ -1,4 +1,5 @@
 using Game.Observables;
+using Microsoft.Extensions.Logging;
 
 namespace Tools.Headless;
 
@@ -23,4 +24,7 @@ public sealed record GameOptions
 
     /// <summary>Stands in for the audio device; without one the game is silent.</summary>
     public Mixer? Mixer { get; init; }
+
+    /// <summary>Hears the game's diagnostics, which the launch turns off, once a test turns them back on.</summary>
+    public ILoggerFactory? Logs { get; init; }
 }

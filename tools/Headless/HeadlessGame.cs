@@ -3,6 +3,7 @@ using Game.Audio;
 using Game.Excel.Data;
 using Game.Observables;
 using Game.Server;
+using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tools.Headless;
@@ -117,7 +118,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void Begin(int frames)
     {
-        Stage = GameApp.Launch(new Platform { Store = Store, Clock = Clock, Random = random, ReportError = errors.Add, ReadTable = ReadTable, Mixer = options.Mixer });
+        Stage = GameApp.Launch(new Platform { Store = Store, Clock = Clock, Random = random, ReportError = errors.Add, ReadTable = ReadTable, Mixer = options.Mixer, Logs = options.Logs ?? NullLoggerFactory.Instance });
         Step(frames);
     }
 

@@ -10,24 +10,28 @@ public sealed class BindingSet(Lifetime lifetime)
     public void Value<TSource, T>(TSource source, Func<TSource, T> read, Action<T> apply)
         where TSource : INotifyPropertyChanged
     {
-        var stage = Stage.Current;
         var last = read(source);
         apply(last);
-        source.PropertyChanged += Refresh;
-        stage.Subscriptions++;
-        lifetime.OnEnd(() =>
-        {
-            source.PropertyChanged -= Refresh;
-            stage.Subscriptions--;
-        });
-
-        void Refresh(object? sender, PropertyChangedEventArgs change)
+        Listen(source, () =>
         {
             var value = read(source);
             if (!EqualityComparer<T>.Default.Equals(value, last))
             {
                 Guard.Run(last = value, apply);
             }
+        });
+    }
+
+    /// <summary>
+    /// Runs <paramref name="refresh"/> now and whenever one of the sources notifies: for a view whose state follows
+    /// several models at once, which a value read from one of them would leave behind when another moved it.
+    /// </summary>
+    public void Changed(Action refresh, params INotifyPropertyChanged[] sources)
+    {
+        refresh();
+        foreach (var source in sources)
+        {
+            Listen(source, () => Guard.Run(refresh));
         }
     }
 
@@ -60,5 +64,19 @@ public sealed class BindingSet(Lifetime lifetime)
             cell.Get<UIView<T>>()!.ViewModel = item;
             lifetime.OnEnd(cell.Destroy);
         }
+    }
+
+    private void Listen(INotifyPropertyChanged source, Action refresh)
+    {
+        var stage = Stage.Current;
+        source.PropertyChanged += Refresh;
+        stage.Subscriptions++;
+        lifetime.OnEnd(() =>
+        {
+            source.PropertyChanged -= Refresh;
+            stage.Subscriptions--;
+        });
+
+        void Refresh(object? sender, PropertyChangedEventArgs change) => refresh();
     }
 }

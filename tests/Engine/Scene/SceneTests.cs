@@ -91,6 +91,26 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(6.1, Frame.Time, 3);
     }
 
+    [Fact]
+    public void A_state_read_from_two_models_follows_whichever_moved_last_until_its_lifetime_ends()
+    {
+        var (a, b, lifetime) = (new Counter { Value = 1 }, new Counter(), new Lifetime());
+        var before = Stage.Census;
+        bool both = true;
+        new BindingSet(lifetime).Changed(() => both = a.Value > 0 && b.Value > 0, a, b);
+        Assert.False(both);
+
+        b.Value = 1;
+        Assert.True(both);
+        a.Value = 0;
+        Assert.False(both);
+
+        lifetime.End();
+        a.Value = 1;
+        Assert.False(both);
+        Assert.Equal(before, Stage.Census);
+    }
+
     private static IEnumerator<Wait> Forever()
     {
         while (true)

@@ -23,8 +23,9 @@ internal static class Arena
     private static readonly string[] Heroes = ["Archer", "Hunter", "Elf", "IceMage", "FireMage", "KnightHero", "LightningMageHero", "Orge", "WhiteMageHero", "Niu"];
 
     /// <summary>By default the wave is one dummy out of everyone's reach, which keeps it running.</summary>
-    public static HeadlessGame Open(Action<GameDataObservable>? save = null, string? wave = null) => new(new()
+    public static HeadlessGame Open(Action<GameDataObservable>? save = null, string? wave = null, LogBook? logs = null) => new(new()
     {
+        Logs = logs,
         Tables = new Dictionary<string, string>
         {
             ["Excel/cfg_wave"] = $$"""[{"id":1,{{wave ?? Wave([(Dummy, 1)])}}}]""",

@@ -23,9 +23,7 @@ public class HeroTests
             var director = UnitManager.Instance;
             foreach (string request in requests.Split(", "))
             {
-                var (key, code) = (request[1..2], CodeOf(request[3..]));
-                Action act = request[0] == '+' ? () => director.AddHeroUnit(key, code, default) : () => director.RemoveHeroUnit(key, code);
-                act();
+                Ask(request);
                 game.Step(framesBetween);
             }
 
@@ -35,6 +33,21 @@ public class HeroTests
             Assert.Equal(slots.Length, game.All<Hero>().Count);
             Assert.Equal(slots.Length + 1, director.ArrowParent.GetAll<Pool>().Count);
         }
+    }
+
+    [Theory]
+    [InlineData("+a Archer, +a Elf", "重复添加英雄：a，9")]
+    [InlineData("+a Archer, +b Archer", "")]
+    [InlineData("+a Archer, -a Archer", "")]
+    public void A_load_that_a_later_request_for_its_slot_overtook_is_logged_as_a_duplicate(string requests, string logged)
+    {
+        var logs = new LogBook();
+        using var game = Open(logs: logs);
+        game.Stage.LogsEnabled = true;
+        Array.ForEach(requests.Split(", "), Ask);
+
+        game.Step(3);
+        Assert.Equal(logged, string.Join('\n', logs.Lines));
     }
 
     [Fact]
@@ -136,5 +149,19 @@ public class HeroTests
         Assert.Equal((3, 0, true), (ogre.SkillTimer, mage.SkillTimer, mage.CoolDownSka.IsLive));
         game.Wait(1);
         Assert.False(mage.CoolDownSka.IsLive);
+    }
+
+    /// <summary>"+a Archer" puts the archer on slot a, "-a Archer" takes him off it.</summary>
+    private static void Ask(string request)
+    {
+        var (key, code) = (request[1..2], CodeOf(request[3..]));
+        if (request[0] == '+')
+        {
+            UnitManager.Instance.AddHeroUnit(key, code, default);
+        }
+        else
+        {
+            UnitManager.Instance.RemoveHeroUnit(key, code);
+        }
     }
 }

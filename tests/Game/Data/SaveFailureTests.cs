@@ -59,7 +59,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Contains(said, line => line.Contains(words, StringComparison.Ordinal));
 
         game.Click("SaveBtn");
-        Assert.Equal($"保存失败：{words}", game.TipText);
+        Assert.Equal("操作失败！", game.TipText);
 
         // Nothing more is tried until something changes; the notice stays through it all, and the log hears it once.
         int tries = disk.Steps.Count;

@@ -8,7 +8,7 @@ public sealed class RefusedButtonTests
 {
     private const long Rich = 100_000_000;
 
-    /// <summary>How a game starts, what the player clicks to reach the button, and what he sees of it.</summary>
+    /// <summary>How a game starts, what the player clicks to reach the button, what he sees of it, and what its click says.</summary>
     public sealed record Case(string Name, Action<GameDataObservable> Save, string[] Clicks, string Button, bool Refused, string? Tip = null, bool Small = false);
 
     public static readonly Case[] Cases =
@@ -47,7 +47,16 @@ public sealed class RefusedButtonTests
         new("gold during a battle", _ => { }, ["BattleBtn"], "AddGoldBtn", true, "战斗中无法获取金币"),
         new("stamina during a battle", _ => { }, ["BattleBtn"], "AddPhysicalPowerBtn", true, "战斗中无法获取体力"),
         new("stamina between battles", _ => { }, [], "AddPhysicalPowerBtn", false),
+        new("speed with a charge", data => data.Speed2Cnt = 1, ["BattleBtn"], "SpeedBtn", false),
+        new("speed paid in this battle", data => data.Speed2Cnt = 1, ["BattleBtn", "SpeedBtn", "SpeedBtn"], "SpeedBtn", false),
+        new("repel with a charge", data => data.RepelCnt = 1, ["BattleBtn"], "RepelBtn", false),
         new("drum with a charge", data => data.DrumCnt = 1, ["BattleBtn"], "AutoDrumBtn", false),
+        new("drum without a charge", data => data.DrumCnt = 0, ["BattleBtn"], "AutoDrumBtn", true, "擂鼓次数不足，请在商城购买"),
+        new("drum while it beats", data => data.DrumCnt = 2, ["BattleBtn", "AutoDrumBtn"], "AutoDrumBtn", true, "擂鼓助威中"),
+
+        new("ranking", _ => { }, [], "RankBtn", true, "99级解锁，敬请期待。"),
+        new("sharing", _ => { }, [], "ShareBtn", true, "99级解锁，敬请期待。"),
+        new("leaving a battle", _ => { }, ["BattleBtn", "BattleConfigBtn"], "ExitBtn", true),
     ];
 
     [Fact]
@@ -63,13 +72,10 @@ public sealed class RefusedButtonTests
                 faults.Add($"{name}: {button} {(refused ? "looks ready" : "looks refused")}");
             }
 
-            if (tip is not null)
+            game.Click(button);
+            if (game.TipText != tip)
             {
-                game.Click(button);
-                if (game.TipText != tip)
-                {
-                    faults.Add($"{name}: a click on {button} says '{game.TipText}', not '{tip}'");
-                }
+                faults.Add($"{name}: a click on {button} says '{game.TipText ?? "nothing"}', not '{tip ?? "nothing"}'");
             }
         }
 

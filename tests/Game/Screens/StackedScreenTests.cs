@@ -57,6 +57,40 @@ public sealed class StackedScreenTests
     }
 
     [Fact]
+    public void Every_purse_stands_on_screen_and_clear_of_every_frame_in_sight()
+    {
+        using var game = new HeadlessGame(new() { Save = data => data.Wave = 10 });
+        var faults = new List<string>();
+        See("the hero list", "Slot2F2");
+        See("the shop over the hero list", "UnitList/11", "BuyBtn");
+        See("the treasures", "Shop/CloseBtn", "UnitListCloseBtn", "TreasureBtn");
+        See("the mine", "TreasuresCloseBtn", "WorkerBtn");
+        See("the shop", "WorkerCloseBtn", "AddGoldBtn");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void See(string screen, params string[] clicks)
+        {
+            Array.ForEach(clicks, game.Click);
+            var screenBox = new Bounds(Vector2.Zero, Camera.ScreenSize);
+            foreach (var purse in game.All<Purse>().Select(purse => (Widget)purse.Owner.Parent!).Where(purse => purse.IsLive))
+            {
+                var box = purse.GetAll<Widget>().Select(part => part.ScreenBounds).Aggregate(purse.ScreenBounds, Union);
+                if (box.Intersect(screenBox) != box)
+                {
+                    faults.Add($"{screen}: the purse at {Show(box)} leaves the screen");
+                }
+
+                faults.AddRange(game.All<FrontDialog>().Select(dialog => (Widget)dialog.Owner.Find("Frame")!).Where(frame => frame.IsLive && frame.ScreenBounds.Overlaps(box))
+                    .Select(frame => $"{screen}: the purse at {Show(box)} stands on the frame of '{frame.Parent!.Name}' at {Show(frame.ScreenBounds)}"));
+            }
+        }
+
+        static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+        static string Show(Bounds box) => $"{box.Min.X:0},{box.Min.Y:0} to {box.Max.X:0},{box.Max.Y:0}";
+    }
+
+    [Fact]
     public void The_check_names_a_second_purse_a_second_title_and_a_close_button_too_near()
     {
         using var sight = new Sight();

@@ -7,6 +7,8 @@ namespace Game.Units;
 /// <param name="parent">Carries the heroes' models.</param>
 internal sealed class HeroRoster(ILocator locator, Node parent)
 {
+    private static readonly Logger Log = new(nameof(HeroRoster));
+
     private readonly List<HeroSlot> heroUnits = [];
 
     /// <summary>Stands a hero on a slot, in place of whoever was there and of wherever it was before.</summary>
@@ -20,6 +22,12 @@ internal sealed class HeroRoster(ILocator locator, Node parent)
         {
             if (!heroUnits.Contains(slot))
             {
+                // A later request took the slot while this one loaded: the later one stands, and this copy goes.
+                if (heroUnits.Exists(other => other.Key == key))
+                {
+                    Log.Error($"重复添加英雄：{key}，{code.ToText()}");
+                }
+
                 model.Destroy();
                 return;
             }

@@ -29,8 +29,6 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
     private HeroRoster heroes = null!;
     private SummonSquad summons = null!;
     private SkillCaster skills = null!;
-    private bool initialised;
-    private int battlesEnded;
     private float mpTimer;
 
     /// <summary>The running wave, with which its spawning ends; null between waves.</summary>
@@ -60,8 +58,28 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
 
     public required Node MagicCircleLeft { get; init; }
 
+    /// <summary>True until <see cref="Init"/> has run: nothing ticks before.</summary>
+    public bool NotInit { get; private set; } = true;
+
+    /// <summary>
+    /// The battles ended since launch. Once it passes the first few, each new count has the pools cleared, a frame
+    /// later, of the copies that have long been idle.
+    /// </summary>
+    public int ClearUnused
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value > BattlesBeforeClearing)
+            {
+                Routines.After(0, () => Owner.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime()), Lifetime);
+            }
+        }
+    }
+
     /// <summary>A wave has begun and is not paused: the units move.</summary>
-    private bool Advancing => initialised && castleState.WaveBegan && castleState.TimeScale > 0;
+    private bool Advancing => !NotInit && castleState.WaveBegan && castleState.TimeScale > 0;
 
     public void Init()
     {
@@ -76,7 +94,7 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         summons = new(locator, castleState, SummonBorn);
         skills = new(locator, castleState, monsters, SkillEffect, Owner);
         archers.Load();
-        initialised = true;
+        NotInit = false;
     }
 
     /// <summary>Takes a monster that has just died out of the battle, which may win it.</summary>
@@ -153,20 +171,8 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
         castleState.WaveBegan = false;
         ClearField();
         castleState.Reset();
-        ScheduleClearing();
+        ClearUnused++;
         AudioManager.Instance.PlayBGM(AudioClipPath.BGM, MusicTransition.LinearFade);
-    }
-
-    /// <summary>
-    /// Counts the battle that has just ended. After the first few, each end has the pools cleared, a frame later, of the
-    /// copies that have long been idle.
-    /// </summary>
-    private void ScheduleClearing()
-    {
-        if (++battlesEnded > BattlesBeforeClearing)
-        {
-            Routines.After(0, () => Owner.GetAll<Pool>().ForEach(pool => pool.ClearUnuseLongTime()), Lifetime);
-        }
     }
 
     /// <summary>The wave's monsters, and then the win if the field is empty already.</summary>

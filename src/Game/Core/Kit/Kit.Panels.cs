@@ -37,15 +37,16 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Lays the player's gold over the HUD's gold counter, which the veil dims, so that the player finds it where it
-    /// always is and sees it once; the purses of dialogs stacked on each other cover one another too. It takes the
-    /// counter's place, with its coin in the same spot and a little more room to cover the counter's plus button.
+    /// Shows the player's gold near the screen's top left corner, above the frame of the largest dialog, so that it
+    /// stands clear of every frame; the HUD and its counter are hidden while a dialog stands. The spot is the same for
+    /// every dialog, so that the purses of dialogs stacked on each other cover one another and the player sees one. The
+    /// corner itself is left to the tutorial's skip button, which looks for a place there first.
     /// </summary>
     public static Widget WithPurse(this Widget dialog)
     {
-        var gold = Text("PurseText", 30, Palette.Yellow).Sized(140).At(14, 0);
+        var gold = Count("PurseText").Sized(140).At(14, 0);
         gold.Add(new Purse());
-        return dialog.With(Surface(Skin.Pill, 184, 44, Icon("gold", 46).At(Anchors.Left, -17), gold).At(Anchors.TopLeft, 110, -50));
+        return dialog.With(Surface(Skin.Pill, 184, 44, Icon("gold", 46).At(Anchors.Left, -17), gold).At(Anchors.TopLeft, 126, -6));
     }
 
     /// <summary>A title that sits astride the top edge of its parent.</summary>

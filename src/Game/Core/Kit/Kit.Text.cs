@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>Text that stands on a picture, a bar or a button.</summary>
     public static Label Outlined(string name, float size, Color color, string text = "") => new(name) { FontSize = size, Color = color, Text = text, Outlined = true };
 
+    /// <summary>The number of a counter, on the HUD or in a dialog's purse: every counter has this one face.</summary>
+    public static Label Count(string name) => Outlined(name, 30, Palette.White);
+
     /// <summary>Fixed white lettering for a button.</summary>
     public static Label Caption(string text, float size = 30) => Outlined("Caption", size, Palette.White, text);
 

@@ -124,7 +124,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_save_button_tells_whether_the_write_worked()
+    public void The_save_button_tells_whether_the_write_worked_and_the_notice_tells_why_not()
     {
         var store = new FailingStore();
         using var game = HudWorld.Start(store: store);
@@ -135,7 +135,9 @@ public class HudTests
 
         store.Failure = new(WriteFailure.NoRoom, "/saves", "No space left on device");
         game.Click("SaveBtn");
-        Assert.Equal(("保存失败：磁盘空间已满", false, true), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
+        Assert.Equal(("操作失败！", false, true), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
+        game.Step();
+        Assert.Equal("未能保存：磁盘空间已满", game.Text("SaveNoticeReason"));
     }
 
     [Fact]

@@ -18,5 +18,6 @@ public sealed class BattleConfigView : DialogView<BattleConfigViewModel>
         base.Bind(bind, vm);
         bind.Click(ContinueBtn, vm.OnContinueGame);
         bind.Click(ExitBtn, vm.OnExitGame);
+        bind.Refused(ExitBtn, () => vm.ExitRefusal);
     }
 }

@@ -55,13 +55,7 @@ public sealed partial class UnitListView : DialogView<UnitListViewModel>
         bind.Click(LevelBtn, vm.OnLvUp);
         bind.On(TakeToggle.Changed, vm.OnTakeUnit);
         BindDetail(bind, vm.Property);
-        bind.Value(vm.Property, hero => (hero.Level, hero.LevelGold, hero.MaxLevel, hero.Price), _ => ShowRefusals());
-        bind.Value(vm.GameData, data => (data.Gold, data.Wave), _ => ShowRefusals());
-
-        void ShowRefusals()
-        {
-            LevelBtn.ShowRefused(vm.Property.LevelRefused);
-            BuyBtn.ShowRefused(vm.GameData.Gold < vm.Property.Price);
-        }
+        bind.Refused(LevelBtn, () => vm.Property.LevelRefusal, vm.Property, vm.GameData);
+        bind.Refused(BuyBtn, () => vm.Property.BuyRefusal, vm.Property, vm.GameData);
     }
 }

@@ -44,9 +44,8 @@ public sealed partial class UnitListViewModel : DialogViewModel
 
     public void BuyCurUnit()
     {
-        if (GameData.Gold < Property.Price)
+        if (Property.BuyRefusal.Told())
         {
-            Property.RefuseForGold();
             return;
         }
 

@@ -115,24 +115,22 @@ public sealed partial class UnitProperty : ObservableObject
         HasSlot = gameData.GetSlotData(unitKey)?.Code == unit.Code;
     }
 
-    /// <summary>Whether <see cref="TryLvUp"/> would refuse now, for the wave, the gold or the last level.</summary>
-    public bool LevelRefused => Level >= gameData.Wave - 1 || gameData.Gold < LevelGold || MaxLevel;
+    /// <summary>Why <see cref="TryLvUp"/> would refuse now, in the order that it asks: the wave, the gold, the last level.</summary>
+    public Refusal? LevelRefusal =>
+        Level >= gameData.Wave - 1 ? new("武将等级不能超过当前关卡数")
+        : gameData.Gold < LevelGold ? GoldShort
+        : MaxLevel ? new("已经满级")
+        : null;
+
+    /// <summary>Why buying the hero would be refused now: the gold is short of the price.</summary>
+    public Refusal? BuyRefusal => gameData.Gold < Price ? GoldShort : null;
+
+    /// <summary>Says that gold is short, and sends the player to the shop.</summary>
+    private Refusal GoldShort => new("金币不足", () => LoadView(ViewType.Shop));
 
     public void TryLvUp()
     {
-        if (Level >= gameData.Wave - 1)
-        {
-            Tip.Show("武将等级不能超过当前关卡数");
-        }
-        else if (gameData.Gold < LevelGold)
-        {
-            RefuseForGold();
-        }
-        else if (MaxLevel)
-        {
-            Tip.Show("已经满级");
-        }
-        else if (gameData.GetUnitProperty(Code, out var owned))
+        if (!LevelRefusal.Told() && gameData.GetUnitProperty(Code, out var owned))
         {
             gameData.GoldPlus(-LevelGold);
             owned.Level = ++Level;
@@ -141,13 +139,6 @@ public sealed partial class UnitProperty : ObservableObject
                 ShowDamage(++owned.Damage);
             }
         }
-    }
-
-    /// <summary>Says that gold is short, and sends the player to the shop.</summary>
-    public void RefuseForGold()
-    {
-        Tip.Show("金币不足");
-        LoadView(ViewType.Shop);
     }
 
     private void LoadView(ViewType type)

@@ -40,20 +40,20 @@ internal static partial class CastleStateTemplate
                 Children =
                 [
                     // Both inside the ring: the caption where the circle is still wide enough for two characters.
-                    view.LevelText = Kit.Outlined("LevelText", 30, Palette.White).Sized(64).At(0, 9),
+                    view.LevelText = Kit.Count("LevelText").Sized(64).At(0, 9),
                     Kit.Caption("等级", 20).At(Anchors.Bottom, 0, 10),
                 ],
             },
             Counter(
                 178,
                 view.GoldRect = CounterIcon("gold", 46),
-                view.GoldText = Kit.Text("GoldText", 30, Palette.Yellow),
+                view.GoldText = Kit.Count("GoldText"),
                 view.AddGoldBtn = PlusButton("AddGoldBtn")).At(Anchors.BottomLeft, 102, 2),
             NextStamina(view).At(Anchors.BottomLeft, 324, 34),
             Counter(
                 146,
                 view.EnergyRect = CounterIcon("stamina", 46),
-                view.PhysicalPowerText = Kit.Text("PhysicalPowerText", 30, Palette.White),
+                view.PhysicalPowerText = Kit.Count("PhysicalPowerText"),
                 view.AddPhysicalPowerBtn = PlusButton("AddPhysicalPowerBtn")).At(Anchors.BottomLeft, 308, 2),
         ],
     };
@@ -71,8 +71,8 @@ internal static partial class CastleStateTemplate
         Padding = new(0, 2, 0, 0),
         Children =
         [
-            view.HpSlider = Kit.Bar("HpSlider", 296, 38, Palette.Red).With(CounterIcon("hp", 48), view.HpText = Kit.Outlined("HpText", 30, Palette.White)),
-            view.MpSlider = Kit.Bar("MpSlider", 296, 32, Palette.Blue).With(CounterIcon("mp", 42), view.MpText = Kit.Outlined("MpText", 20, Palette.White)),
+            view.HpSlider = Kit.Bar("HpSlider", 296, 38, Palette.Red).With(CounterIcon("hp", 48), view.HpText = Kit.Count("HpText")),
+            view.MpSlider = Kit.Bar("MpSlider", 296, 32, Palette.Blue).With(CounterIcon("mp", 42), view.MpText = Kit.Count("MpText")),
         ],
     };
 

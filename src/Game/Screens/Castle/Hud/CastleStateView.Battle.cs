@@ -33,16 +33,11 @@ public sealed partial class CastleStateView
         bind.Text(DrumCntText, data, data => data.DrumCnt.Short());
         bind.Shown(AutoDrum, vm, vm => vm.DrumActive);
         bind.Value(vm, vm => vm.DrumTime, left => DrumTime.Show(left));
-        bind.Value(state, state => state.WaveBegan, began =>
-        {
-            AddGoldBtn.ShowRefused(began);
-            AddPhysicalPowerBtn.ShowRefused(began);
-        });
-        bind.Value(data, _ => vm.SpeedRefused, SpeedBtn.ShowRefused);
-        bind.Value(state, _ => vm.SpeedRefused, SpeedBtn.ShowRefused);
-        bind.Value(data, _ => vm.RepelRefused, RepelBtn.ShowRefused);
-        bind.Value(data, _ => vm.DrumRefused, AutoDrumBtn.ShowRefused);
-        bind.Value(vm, _ => vm.DrumRefused, AutoDrumBtn.ShowRefused);
+        bind.Refused(AddGoldBtn, () => vm.AddGoldRefusal, state);
+        bind.Refused(AddPhysicalPowerBtn, () => vm.AddPhysicalPowerRefusal, state);
+        bind.Refused(SpeedBtn, () => vm.SpeedRefusal, data, state, vm);
+        bind.Refused(RepelBtn, () => vm.RepelRefusal, data, state);
+        bind.Refused(AutoDrumBtn, () => vm.DrumRefusal, data, state, vm);
     }
 
     private void LoadBattleConfig() => locator.LoadView<BattleConfigView>(Group);

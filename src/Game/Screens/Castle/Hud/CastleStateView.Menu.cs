@@ -15,18 +15,17 @@ public sealed partial class CastleStateView
     private void BindMenu(BindingSet bind, CastleViewModel vm)
     {
         bind.Click(BattleBtn, vm.StartWave);
-        bind.Value(vm.GameDataObservable.Energy, energy => energy.Value < CastleViewModel.BattleCost, tired =>
-        {
-            BattleBtn.ShowRefused(tired);
-            PreBattleBtn.ShowRefused(tired);
-        });
+        bind.Refused(BattleBtn, () => vm.StartRefusal, vm.GameDataObservable.Energy);
         bind.Click(PreBattleBtn, vm.StartPreWave);
+        bind.Refused(PreBattleBtn, () => vm.StartRefusal, vm.GameDataObservable.Energy);
         bind.Click(AddGoldBtn, vm.AddGoldBtn);
         bind.Click(AddPhysicalPowerBtn, vm.AddPhysicalPowerBtn);
         bind.Click(EveryDaySignBtn, vm.OpenEveryDaySign);
         bind.Click(TaskBtn, vm.OnOpenTask);
         bind.Click(RankBtn, vm.OpenRank);
+        bind.Refused(RankBtn, () => vm.RankRefusal);
         bind.Click(ShareBtn, vm.OnShare);
+        bind.Refused(ShareBtn, () => vm.RankRefusal);
         bind.Click(SaveBtn, vm.OpenSave);
         bind.Click(ConfigBtn, vm.OpenConfig);
 

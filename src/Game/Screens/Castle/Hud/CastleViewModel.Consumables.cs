@@ -9,7 +9,8 @@ public sealed partial class CastleViewModel
     private const float BeatInterval = 0.3f;
 
     /// <summary>This battle's double speed is paid for, so switching back to it is free.</summary>
-    public bool IsAlUseSpeed { get; private set; }
+    [ObservableProperty]
+    public partial bool IsAlUseSpeed { get; private set; }
 
     [ObservableProperty]
     public partial bool DrumActive { get; private set; }
@@ -18,13 +19,24 @@ public sealed partial class CastleViewModel
     [ObservableProperty]
     public partial DateTimeOffset DrumTime { get; private set; }
 
-    /// <summary>Whether a press of the speed button would be refused: at normal speed, with no charge and none used in this battle.</summary>
-    public bool SpeedRefused => CastleStateObservable.RealTimeScale != 2 && !IsAlUseSpeed && GameDataObservable.Speed2Cnt <= 0;
+    /// <summary>
+    /// Why the speed button would not switch now: a panel holds the battle at speed 0, or normal speed has no charge
+    /// to pay with and none was paid in this battle.
+    /// </summary>
+    public Refusal? SpeedRefusal => InBattle(CastleStateObservable.RealTimeScale switch
+    {
+        1 when !IsAlUseSpeed && GameDataObservable.Speed2Cnt <= 0 => OutOfStock("二倍速次数不足，请在商城购买", UpgradeViewModel.ViewType.Shop),
+        1 or 2 => null,
+        _ => Refusal.Silent,
+    });
 
-    public bool RepelRefused => GameDataObservable.RepelCnt <= 0;
+    public Refusal? RepelRefusal => InBattle(GameDataObservable.RepelCnt <= 0 ? OutOfStock("击退次数不足，请在商城购买", UpgradeViewModel.ViewType.RepelShop) : null);
 
-    /// <summary>Whether a press of the drum would be refused: it beats already, or there is no charge.</summary>
-    public bool DrumRefused => DrumActive || GameDataObservable.DrumCnt <= 0;
+    /// <summary>Why the drum would not start now: there is no charge, or it beats already.</summary>
+    public Refusal? DrumRefusal => InBattle(
+        GameDataObservable.DrumCnt < 1 ? OutOfStock("擂鼓次数不足，请在商城购买", UpgradeViewModel.ViewType.DrumShop)
+        : DrumActive ? new("擂鼓助威中")
+        : null);
 
     public InteractionRequest PlayerDrumAnimReq { get; } = new();
 
@@ -33,7 +45,8 @@ public sealed partial class CastleViewModel
 
     public void SetSpeed()
     {
-        if (!PressInBattle())
+        Click();
+        if (SpeedRefusal.Told())
         {
             return;
         }
@@ -42,35 +55,31 @@ public sealed partial class CastleViewModel
         if (state.RealTimeScale == 2)
         {
             state.RealTimeScale = 1;
+            return;
         }
-        else if (state.RealTimeScale == 1
-            && (IsAlUseSpeed || InStock(GameDataObservable.Speed2Cnt, "二倍速次数不足，请在商城购买", UpgradeViewModel.ViewType.Shop)))
-        {
-            GameDataObservable.Speed2Cnt -= IsAlUseSpeed ? 0 : 1;
-            state.RealTimeScale = 2;
-            IsAlUseSpeed = true;
-        }
+
+        GameDataObservable.Speed2Cnt -= IsAlUseSpeed ? 0 : 1;
+        state.RealTimeScale = 2;
+        IsAlUseSpeed = true;
     }
 
     public void SetRepel()
     {
-        if (PressInBattle() && InStock(GameDataObservable.RepelCnt, "击退次数不足，请在商城购买", UpgradeViewModel.ViewType.RepelShop))
-        {
-            GameDataObservable.RepelCnt--;
-            UnitManager.Instance.OnCastleRespawn();
-        }
-    }
-
-    public void OnDrum()
-    {
-        if (!PressInBattle() || !InStock(GameDataObservable.DrumCnt, "擂鼓次数不足，请在商城购买", UpgradeViewModel.ViewType.DrumShop))
+        Click();
+        if (RepelRefusal.Told())
         {
             return;
         }
 
-        if (DrumActive)
+        GameDataObservable.RepelCnt--;
+        UnitManager.Instance.OnCastleRespawn();
+    }
+
+    public void OnDrum()
+    {
+        Click();
+        if (DrumRefusal.Told())
         {
-            Tip.Show("擂鼓助威中");
             return;
         }
 
@@ -80,24 +89,11 @@ public sealed partial class CastleViewModel
         Routines.Run(Drum(), Lifetime);
     }
 
-    /// <summary>The buttons outlast the wave, until its result is closed; pressed then, they only click.</summary>
-    private bool PressInBattle()
-    {
-        Click();
-        return CastleStateObservable.WaveBegan;
-    }
+    /// <summary>The battle's buttons outlast its wave, until the result is closed: pressed then, they only click.</summary>
+    private Refusal? InBattle(Refusal? refusal) => CastleStateObservable.WaveBegan ? refusal : Refusal.Silent;
 
     /// <summary>Sends a player who has none left to the shop.</summary>
-    private bool InStock(long count, string refusal, UpgradeViewModel.ViewType shop)
-    {
-        if (count <= 0)
-        {
-            Tip.Show(refusal);
-            LoadView(shop);
-        }
-
-        return count > 0;
-    }
+    private Refusal OutOfStock(string words, UpgradeViewModel.ViewType shop) => new(words, () => LoadView(shop));
 
     private void LoadView(UpgradeViewModel.ViewType type)
     {

@@ -34,13 +34,25 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public InteractionRequest<IconFlyNotification> IconFlyReq { get; } = new();
 
+    /// <summary>Why neither battle button would start a battle now: the stamina is short.</summary>
+    public Refusal? StartRefusal => GameDataObservable.Energy.Value < BattleCost ? new("体力不够，请购买体力。") : null;
+
+    /// <summary>Why the gold counter's plus would open nothing now: a wave runs.</summary>
+    public Refusal? AddGoldRefusal => CastleStateObservable.WaveBegan ? new("战斗中无法获取金币") : null;
+
+    /// <summary>Why the stamina counter's plus would open nothing now: a wave runs.</summary>
+    public Refusal? AddPhysicalPowerRefusal => CastleStateObservable.WaveBegan ? new("战斗中无法获取体力") : null;
+
+    /// <summary>The ranking and the share lead to no screen, whenever they are pressed.</summary>
+    public Refusal RankRefusal { get; } = new("99级解锁，敬请期待。");
+
     public void StartWave() => Start(GameDataObservable.Wave);
 
     public void StartPreWave() => Start(Math.Max(GameDataObservable.Wave - 1, 1));
 
-    public void AddGoldBtn() => OpenBetweenWaves(LoadShopReq, "战斗中无法获取金币");
+    public void AddGoldBtn() => OpenUnlessRefused(LoadShopReq, AddGoldRefusal);
 
-    public void AddPhysicalPowerBtn() => OpenBetweenWaves(LoadPhysicalPowerReq, "战斗中无法获取体力");
+    public void AddPhysicalPowerBtn() => OpenUnlessRefused(LoadPhysicalPowerReq, AddPhysicalPowerRefusal);
 
     public void OpenEveryDaySign() => Open(LoadEveryDaySignReq);
 
@@ -50,10 +62,15 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     public void OnOpenTask() => Open(LoadTaskReq);
 
-    public void OpenRank() => Answer("99级解锁，敬请期待。");
+    public void OpenRank()
+    {
+        Click();
+        RankRefusal.Tell();
+    }
 
     public void OnShare() => OpenRank();
 
+    /// <summary>Writes the save at once and says whether it worked; why it did not, the save notice says.</summary>
     public void OpenSave()
     {
         Click();
@@ -63,17 +80,11 @@ public sealed partial class CastleViewModel : ViewModelBase
         }
         else
         {
-            Tip.Show(Stage.Current.Platform.Store.Fault is { } fault ? $"保存失败：{fault.Words}" : "操作失败！");
+            Tip.Show("操作失败！");
         }
     }
 
     private static void Click() => AudioManager.Instance.PlayOneShot(AudioClipPath.BtnClick);
-
-    private static void Answer(string tip)
-    {
-        Click();
-        Tip.Show(tip);
-    }
 
     private static void Open(InteractionRequest request)
     {
@@ -81,13 +92,9 @@ public sealed partial class CastleViewModel : ViewModelBase
         request.Raise();
     }
 
-    private void OpenBetweenWaves(InteractionRequest request, string refusal)
+    private static void OpenUnlessRefused(InteractionRequest request, Refusal? refusal)
     {
-        if (CastleStateObservable.WaveBegan)
-        {
-            Tip.Show(refusal);
-        }
-        else
+        if (!refusal.Told())
         {
             Open(request);
         }
@@ -95,9 +102,8 @@ public sealed partial class CastleViewModel : ViewModelBase
 
     private void Start(int wave)
     {
-        if (GameDataObservable.Energy.Value < BattleCost)
+        if (StartRefusal.Told())
         {
-            Tip.Show("体力不够，请购买体力。");
             return;
         }
 

@@ -31,6 +31,8 @@ public sealed class UpgradeView : UIView<UpgradeViewModel>
         bind.Text(ArcherLevelText, data, data => data.ArcherLevel);
         bind.Value(data, data => (data.Gold, data.ArcherLevel), _ => MarkAffordable());
         bind.Value(vm, vm => (vm.CastlePrice, vm.ArcherPrice), _ => MarkAffordable());
+        bind.Refused(UpgradeCastle, () => vm.CastleRefusal, data, vm);
+        bind.Refused(UpgradeArcher, () => vm.ArcherRefusal, data, vm);
 
         bind.Click(SkillBtn, () => vm.LoadView(ViewType.Skill));
         bind.Click(TreasureBtn, () => vm.LoadView(ViewType.Treasures));
@@ -66,8 +68,6 @@ public sealed class UpgradeView : UIView<UpgradeViewModel>
     {
         RedPointCastle.Active = ViewModel.CastlePrice <= ViewModel.GameData.Gold;
         RedPointArcher.Active = ViewModel.ArcherPrice <= ViewModel.GameData.Gold;
-        UpgradeCastle.ShowRefused(ViewModel.CastleRefused);
-        UpgradeArcher.ShowRefused(ViewModel.ArcherRefused);
     }
 
     private void ShowFeatures(int wave)

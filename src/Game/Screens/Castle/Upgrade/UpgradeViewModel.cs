@@ -49,11 +49,11 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
     private CfgArcherLevel? ArcherNextCfg => CfgArcherLevelRepository.GetById(GameData.ArcherLevel + 1);
 
-    /// <summary>Whether the castle's upgrade would be refused now, for want of gold.</summary>
-    public bool CastleRefused => GameData.Gold < CastlePrice;
+    /// <summary>Why the castle's upgrade would be refused now: for want of gold.</summary>
+    public Refusal? CastleRefusal => ShortOf(CastlePrice);
 
-    /// <summary>Whether the archers' upgrade would be refused now: at their last level, or for want of gold.</summary>
-    public bool ArcherRefused => ArcherNextCfg is null || GameData.Gold < ArcherPrice;
+    /// <summary>Why the archers' upgrade would be refused now: at their last level, or for want of gold.</summary>
+    public Refusal? ArcherRefusal => ArcherNextCfg is null ? new("已达最大等级") : ShortOf(ArcherPrice);
 
     public void LoadView(ViewType type)
     {
@@ -63,11 +63,12 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
     public void UpgradeCastle()
     {
-        if (!Pay(CastlePrice))
+        if (CastleRefusal.Told())
         {
             return;
         }
 
+        GameData.GoldPlus(-CastlePrice);
         GameData.CastleLevel++;
         RefreshPrices();
         Messenger.Publish(MessengerKey.CastleLevelUp);
@@ -77,18 +78,17 @@ public sealed partial class UpgradeViewModel : ViewModelBase
 
     public void UpgradeArcher()
     {
-        if (ArcherNextCfg is null)
+        if (ArcherRefusal.Told())
         {
-            Log.Debug($"工具手已达到最大等级：ArcherLevel={GameData.ArcherLevel.ToText()}");
-            Tip.Show("已达最大等级");
+            if (ArcherNextCfg is null)
+            {
+                Log.Debug($"工具手已达到最大等级：ArcherLevel={GameData.ArcherLevel.ToText()}");
+            }
+
             return;
         }
 
-        if (!Pay(ArcherPrice))
-        {
-            return;
-        }
-
+        GameData.GoldPlus(-ArcherPrice);
         GameData.ArcherLevel++;
         RefreshPrices();
         if (ArcherSpritesCfgRepository.GetByLevel(GameData.ArcherLevel, out var tier))
@@ -102,18 +102,7 @@ public sealed partial class UpgradeViewModel : ViewModelBase
     }
 
     /// <summary>Sends a player who cannot pay to the shop.</summary>
-    private bool Pay(int price)
-    {
-        if (GameData.Gold < price)
-        {
-            Tip.Show("金币不足");
-            LoadView(ViewType.Shop);
-            return false;
-        }
-
-        GameData.GoldPlus(-price);
-        return true;
-    }
+    private Refusal? ShortOf(int price) => GameData.Gold < price ? new("金币不足", () => LoadView(ViewType.Shop)) : null;
 
     // A castle row holds the price of reaching it, an archer row the price of leaving it.
     private void RefreshPrices() => (CastlePrice, ArcherPrice) = (NextCfg.Price, ArcherCurCfg.NeedGold);

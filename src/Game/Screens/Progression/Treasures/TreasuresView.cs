@@ -21,7 +21,8 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
         base.Bind(bind, vm);
         bind.Items(GridView, vm.Items, TreasuresListTemplate.Build);
         bind.Value(vm, m => m.Info, ShowState);
-        bind.Value(vm.GameData, data => data.Gold, ShowRefusals);
+        bind.Refused(BuyBtn, () => vm.BuyRefusal, vm, vm.GameData);
+        bind.Refused(LvUpBtn, () => vm.LvUpRefusal, vm, vm.GameData);
         bind.Click(TreasureInfoCloseBtn, () => ShowTreasureInfo(null));
         bind.Click(BuyBtn, vm.OnBuy);
         bind.Click(LvUpBtn, vm.OnLvUp);
@@ -62,13 +63,6 @@ public sealed class TreasuresView : DialogView<TreasuresViewModel>
         (TreasureLockObj.Active, TreasureUnlockObj.Active) = (!info.Unlock, info.Unlock);
         (LvUpBtn.Active, MaxLevelNote.Active) = (info.NotMaxLv, !info.NotMaxLv);
         (EquipBtn.Active, TakeOffBtn.Active) = (!info.Equip, info.Equip);
-        ShowRefusals(ViewModel.GameData.Gold);
-    }
-
-    private void ShowRefusals(long gold)
-    {
-        BuyBtn.ShowRefused(gold < ViewModel.Info?.BuyPrice);
-        LvUpBtn.ShowRefused(gold < ViewModel.Info?.LvPrice);
     }
 
     private void LoadView(TreasuresViewModel.ViewType type) => ShopView.Open(Group);

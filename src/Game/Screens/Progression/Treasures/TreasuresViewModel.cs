@@ -7,7 +7,6 @@ namespace Game.UI;
 /// <summary>Buys, levels, equips and takes off treasures.</summary>
 public sealed partial class TreasuresViewModel : DialogViewModel
 {
-
     /// <param name="sprites">Icons, each named after its treasure.</param>
     /// <param name="eulers">The tilt of each icon.</param>
     public TreasuresViewModel(Sprite[] sprites, float[] eulers)
@@ -51,11 +50,17 @@ public sealed partial class TreasuresViewModel : DialogViewModel
 
     public void OnClickEquip(string? name) => OnSelectItem(ItemNamed(name));
 
+    /// <summary>Why buying would be refused now: nothing is selected, it is bought already, or the gold is short.</summary>
+    public Refusal? BuyRefusal => Info is { Unlock: false } info ? TipNotEnoughGold(info.BuyPrice) : Refusal.Silent;
+
+    /// <summary>Why levelling would be refused now: nothing is selected, it is at its last level, or the gold is short.</summary>
+    public Refusal? LvUpRefusal => Info is { NotMaxLv: true } info ? TipNotEnoughGold(info.LvPrice) : Refusal.Silent;
+
     public void OnBuy()
     {
-        if (Info is { Unlock: false } && !TipNotEnoughGold(Info.BuyPrice))
+        if (!BuyRefusal.Told())
         {
-            GameData.GoldPlus(-Info.BuyPrice);
+            GameData.GoldPlus(-Info!.BuyPrice);
             SelectTreasure!.Unlock = true;
             Refresh();
         }
@@ -63,9 +68,9 @@ public sealed partial class TreasuresViewModel : DialogViewModel
 
     public void OnLvUp()
     {
-        if (Info is { NotMaxLv: true } && !TipNotEnoughGold(Info.LvPrice))
+        if (!LvUpRefusal.Told())
         {
-            GameData.GoldPlus(-Info.LvPrice);
+            GameData.GoldPlus(-Info!.LvPrice);
             SelectTreasure!.OnLvUp();
             Refresh();
         }
@@ -96,19 +101,12 @@ public sealed partial class TreasuresViewModel : DialogViewModel
         RefreshEquip();
     }
 
-    /// <summary>True for a player who cannot pay, and who has been sent to the shop.</summary>
-    private bool TipNotEnoughGold(int gold)
+    /// <summary>The gold test of buying and levelling: a player who cannot pay hears a click and is sent to the shop.</summary>
+    private Refusal? TipNotEnoughGold(int gold) => GameData.Gold >= gold ? null : new("金币不足", () =>
     {
-        if (GameData.Gold >= gold)
-        {
-            return false;
-        }
-
         Play(AudioClipPath.BtnClick);
-        Tip.Show("金币不足");
         LoadView(ViewType.Shop);
-        return true;
-    }
+    });
 
     private void LoadView(ViewType type)
     {

@@ -27,9 +27,8 @@ public sealed class WorkerView : DialogView<WorkerViewModel>
         bind.Shown(Unlock, vm, m => m.HireBtn);
         bind.Shown(FullCrew, vm, m => !m.HireBtn);
         bind.Text(CostText, vm, m => m.Cost.Short());
-        bind.Value(vm.GameData, data => data.Gold < vm.Cost, Unlock.ShowRefused);
-        bind.Value(vm, m => vm.GameData.Gold < m.Cost, Unlock.ShowRefused);
-        bind.Value(workers, w => w.AccumulateMoneyInt == 0, nothing =>
+        bind.Refused(Unlock, () => vm.HireRefusal, vm, vm.GameData);
+        bind.Value(workers, _ => vm.NothingToClaim, nothing =>
         {
             ClaimRewards.ShowRefused(nothing);
             ClainRewardsWithAd.ShowRefused(nothing);

@@ -29,17 +29,19 @@ public sealed partial class WorkerViewModel : DialogViewModel
 
     public InteractionRequest<IconFlyNotification> GoldAnimationReq { get; } = new();
 
+    /// <summary>Why hiring would be refused now: the crew is full, or the gold is short of the price.</summary>
+    public Refusal? HireRefusal => !HireBtn ? Refusal.Silent : GameData.Gold < Cost ? new("金币不足", LoadShop) : null;
+
+    /// <summary>
+    /// Whether collecting now would bring nothing: less than a whole coin has piled up. The click still collects
+    /// that nothing, as it always does, and the look only tells the player so beforehand.
+    /// </summary>
+    public bool NothingToClaim => GameData.Worker.AccumulateMoneyInt == 0;
+
     public void OnUnlock()
     {
-        if (!HireBtn)
+        if (HireRefusal.Told())
         {
-            return;
-        }
-
-        if (GameData.Gold < Cost)
-        {
-            Tip.Show("金币不足");
-            LoadShop();
             return;
         }
 
