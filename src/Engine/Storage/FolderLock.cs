@@ -25,11 +25,11 @@ internal sealed class FolderLock(string folder) : IDisposable
         }
 #pragma warning disable RS0030 // As above.
         catch (IOException) when (File.Exists(path))
-#pragma warning restore RS0030
         {
             return false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && !Directory.Exists(path) && itself.Take() is { } taken)
+#pragma warning restore RS0030
         {
             return taken;
         }
