@@ -3,8 +3,8 @@ namespace Game.UI;
 /// <summary>
 /// Where the pieces of a guide's step stand, worked out from rectangles alone: the hole's frame and glow, the bubble
 /// with its tail and its speaker, the pointing hand and the skip button. Each piece stands where it covers nothing that
-/// must stay in sight; the bubble, its speaker and the skip button stand wholly inside the step's panel or wholly
-/// outside it, never across its frame; nothing leaves the screen.
+/// must stay in sight; each stands wholly inside the step's panel or wholly outside it, never across its frame, and the
+/// hand keeps off the edges of the boxes drawn in the panel too; nothing leaves the screen.
 /// </summary>
 public static class GuidePlacement
 {
@@ -22,6 +22,12 @@ public static class GuidePlacement
 
     /// <summary>The skip button's distance from the screen's edges, and the bubble's.</summary>
     public const float SkipMargin = 8, BubbleMargin = 12;
+
+    /// <summary>How far the hand's fingertip may stand back from the hole to clear a frame.</summary>
+    public const float HandDrawBack = 40;
+
+    /// <summary>The sizes of the hand that lies on its target.</summary>
+    private static readonly float[] HandScales = [1, 0.8f, 0.65f];
 
     /// <summary>From one spot tried along a target's edge to the next, and across the screen.</summary>
     private const float EdgePace = 8, ScreenPace = 24, SkipPace = 16;
@@ -48,29 +54,41 @@ public static class GuidePlacement
     public static GuideLayout Place(GuideScene scene)
     {
         var glow = scene.Hole is { } hole ? Glow(hole, scene) : default;
-        var hands = Hands(scene);
-        var (hand, bubble) = (hands[0], (Spot?)null);
+
+        // What flies keeps the bubble and the hand off its way, and flies over the skip button, which stays.
+        var seen = scene.Flying.Count == 0 ? scene : scene with { InSight = [.. scene.InSight, .. scene.Flying] };
+        var hands = Hands(seen);
+        var hand = hands.Count > 0 ? hands[0] : ((Bounds Box, Vector2 Way, float Scale)?)null;
+        Spot? bubble = null;
         if (scene.Bubble is { } shape)
         {
-            var spots = new List<Spot>();
+            List<Spot> spots = [], tried = [];
             for (int family = 0; family < 2 && bubble is null; family++)
             {
-                Spots(scene, shape, beside: family == 0, spots);
+                Spots(seen, shape, beside: family == 0, spots);
+                tried.AddRange(spots);
                 foreach (var spot in spots)
                 {
-                    if (Covering(scene, shape, spot, stopAtFirst: true) == 0 && hands.FindIndex(free => free.Cost == 0 && !Meets(shape, spot, free.Box)) is >= 0 and var fits)
+                    int fits = hands.FindIndex(free => !Meets(shape, spot, free.Box));
+                    if ((hands.Count == 0 || fits >= 0) && Covering(seen, shape, spot, stopAtFirst: true) == 0)
                     {
-                        (hand, bubble) = (hands[fits], spot);
+                        (hand, bubble) = (fits >= 0 ? hands[fits] : null, spot);
                         break;
                     }
                 }
             }
 
-            bubble ??= LeastCovering(scene, shape, spots, hand.Box);
+            // A clean bubble before a hand, which the highlight and the tail stand in for.
+            if (bubble is null && tried.FindIndex(spot => Covering(seen, shape, spot, stopAtFirst: true) == 0) is >= 0 and var clean)
+            {
+                (hand, bubble) = (null, tried[clean]);
+            }
+
+            bubble ??= LeastCovering(seen, shape, tried, hand?.Box ?? GuideLayout.Away);
         }
 
         var footprint = bubble is { } placed ? Footprint(scene.Bubble!.Value, placed) : default;
-        var taken = new List<Bounds>(scene.InSight) { hand.Box };
+        var taken = new List<Bounds>(scene.InSight) { hand?.Box ?? GuideLayout.Away };
         foreach (var hud in scene.Hud)
         {
             if (Shows(hud, scene.Panel))
@@ -93,7 +111,69 @@ public static class GuidePlacement
             }
         }
 
-        return new(glow, bubble, footprint, scene.HandRest is null || scene.Hole is null ? null : (hand.Box, hand.Way), Skip(scene, taken));
+        return new(glow, bubble, footprint, hand, Skip(scene, taken));
+    }
+
+    /// <summary>
+    /// Whether pieces placed earlier may stay in a scene that has changed around them: the bubble, its speaker and the
+    /// hand cover nothing in sight or flying, and the skip button nothing in sight and none of the HUD that shows.
+    /// </summary>
+    public static bool Keeps(GuideScene scene, in GuideLayout layout)
+    {
+        List<Bounds> pieces = [];
+        if (layout.Bubble is not null)
+        {
+            pieces.AddRange([layout.Footprint.Bubble, layout.Footprint.Speaker]);
+            if (layout.Footprint.Tail is { } tail)
+            {
+                pieces.Add(tail);
+            }
+        }
+
+        foreach (var piece in pieces)
+        {
+            if (Hits(piece, scene.InSight) > 0 || Hits(piece, scene.Flying) > 0)
+            {
+                return false;
+            }
+        }
+
+        if (layout.Hand is var (hand, _, _) && scene.Hole is { } hole && (HandHits(hand, hole, scene.InSight) > 0 || Hits(hand, scene.Flying) > 0))
+        {
+            return false;
+        }
+
+        foreach (var hud in scene.Hud)
+        {
+            if (Shows(hud, scene.Panel) && Overlap(layout.Skip, hud))
+            {
+                return false;
+            }
+        }
+
+        return Hits(layout.Skip, scene.InSight) == 0;
+    }
+
+    /// <summary>
+    /// The hand stands wholly inside the panel's rim or wholly outside the panel, and so with each box drawn in it that
+    /// holds the target; it keeps out of the boxes that do not, such as a readout's beside its text.
+    /// </summary>
+    public static bool HandClear(in Bounds hand, in Bounds hole, Bounds? panel, IReadOnlyList<Bounds> frames)
+    {
+        if (!Clear(hand, panel))
+        {
+            return false;
+        }
+
+        for (int i = 0; i < frames.Count; i++)
+        {
+            if (Overlap(frames[i], hole) ? !Clear(hand, frames[i]) : Overlap(hand, frames[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>What the bubble, its tail and its speaker cover at a spot. The tail is none where the bubble stands apart.</summary>
@@ -165,41 +245,82 @@ public static class GuidePlacement
     }
 
     /// <summary>
-    /// The places for the hand, in order, where it covers nothing; the least bad one alone if there is none. A hidden
-    /// hand has one place, out of the way.
+    /// The places for the hand, in order, where it covers nothing and keeps the frame rule: its fingertip at the hole's
+    /// edge or, to clear a frame, drawn back a little from it. None when there is no such place, or no hand.
     /// </summary>
-    private static List<(Bounds Box, Vector2 Way, int Cost)> Hands(GuideScene scene)
+    private static List<(Bounds Box, Vector2 Way, float Scale)> Hands(GuideScene scene)
     {
-        List<(Bounds Box, Vector2 Way, int Cost)> hands = [];
+        List<(Bounds Box, Vector2 Way, float Scale)> hands = [];
         if (scene.HandRest is not { } rest || scene.Hole is not { } hole)
         {
-            hands.Add((GuideLayout.Away, Vector2.Zero, 0));
             return hands;
         }
 
-        var least = (Box: GuideLayout.Away, Way: Vector2.UnitY, Cost: int.MaxValue);
-        foreach (var way in HandWays)
+        for (float back = 0; back <= HandDrawBack; back += EdgePace)
         {
-            var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
-            foreach (float along in HandAlong)
+            foreach (var way in HandWays)
             {
-                var box = HandBox(rest, from + across * (along - 0.5f) * hole.Size, way);
-                int cost = Inside(box, scene.Screen) ? Hits(box, scene.InSight) : int.MaxValue - 1;
-                if (cost == 0)
+                var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
+                foreach (float along in HandAlong)
                 {
-                    hands.Add((box, way, 0));
+                    var box = HandBox(rest, from + across * (along - 0.5f) * hole.Size - way * back, way);
+                    if (Inside(box, scene.Screen) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
+                    {
+                        hands.Add((box, way, 1));
+                    }
                 }
-
-                least = cost < least.Cost ? (box, way, cost) : least;
             }
         }
 
+        // Where no place around the target is clean, as between a button and the readout above it, the hand lies on the
+        // target beside its words, smaller if it must, and points at them: the nearest to the middle first.
         if (hands.Count == 0)
         {
-            hands.Add(least);
+            foreach (float scale in HandScales)
+            {
+                var small = new Bounds(rest.Min * scale, rest.Max * scale);
+                foreach (var way in HandWays)
+                {
+                    for (float x = hole.Min.X; x <= hole.Max.X; x += EdgePace)
+                    {
+                        for (float y = hole.Min.Y; y <= hole.Max.Y; y += EdgePace)
+                        {
+                            var box = HandBox(small, new(x, y), way);
+                            if (Inside(box, hole) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
+                            {
+                                hands.Add((box, way, scale));
+                            }
+                        }
+                    }
+                }
+
+                if (hands.Count > 0)
+                {
+                    hands.Sort((a, b) => Vector2.DistanceSquared(Tip(a), hole.Center).CompareTo(Vector2.DistanceSquared(Tip(b), hole.Center)));
+                    break;
+                }
+            }
         }
 
         return hands;
+
+        static Vector2 Tip((Bounds Box, Vector2 Way, float Scale) hand) => hand.Box.Center + hand.Way * hand.Box.Size / 2;
+    }
+
+    /// <summary>
+    /// How many things in sight the hand covers. The target itself, and what holds it, such as its cell, count only
+    /// when the hand is not on the target; what is in it, such as its words and pictures, always.
+    /// </summary>
+    public static int HandHits(in Bounds hand, in Bounds hole, IReadOnlyList<Bounds> inSight)
+    {
+        var (onTarget, target) = (Inside(hand, hole), new Insets(Air + 1).Shrink(hole));
+        int hits = 0;
+        for (int i = 0; i < inSight.Count; i++)
+        {
+            hits += Overlap(hand, inSight[i]) && !(onTarget && Inside(target, inSight[i])) ? 1 : 0;
+        }
+
+        return hits;
     }
 
     /// <summary>The spots beside the target or, when not, those anywhere; nearest first.</summary>
@@ -387,7 +508,14 @@ public readonly record struct GuideScene(
     Vector2 DefaultBubble,
     BubbleShape? Bubble,
     Bounds? HandRest,
-    Vector2 Skip);
+    Vector2 Skip)
+{
+    /// <summary>Rewards on their way to the HUD, which the bubble and the hand keep off and which fly over the skip button.</summary>
+    public IReadOnlyList<Bounds> Flying { get; init; } = [];
+
+    /// <summary>The boxes drawn in the panel, such as cells and readouts, whose edges the hand keeps off.</summary>
+    public IReadOnlyList<Bounds> Frames { get; init; } = [];
+}
 
 /// <summary>The bubble's size as its text makes it, and what its tail and speaker add to it.</summary>
 /// <param name="TailPivot">The tail's pivot, which stands on the bubble's corner.</param>
@@ -406,8 +534,11 @@ public readonly record struct Footprint(Bounds Bubble, Bounds? Tail, Bounds Spea
 
 /// <param name="Glow">How far the glow reaches past the hole on each side.</param>
 /// <param name="Bubble">None when the step has no words.</param>
-/// <param name="Hand">The box that the hand covers as it bobs, and the way it points; none without a hand.</param>
-public readonly record struct GuideLayout(Insets Glow, Spot? Bubble, Footprint Footprint, (Bounds Box, Vector2 Way)? Hand, Bounds Skip)
+/// <param name="Hand">
+/// The box that the hand covers as it bobs, the way it points and its size against the picture's; none without a hand
+/// or a clean place for it.
+/// </param>
+public readonly record struct GuideLayout(Insets Glow, Spot? Bubble, Footprint Footprint, (Bounds Box, Vector2 Way, float Scale)? Hand, Bounds Skip)
 {
     /// <summary>Where nothing is in the way: the hand's place while it is hidden.</summary>
     public static readonly Bounds Away = new(new(-1e4f), new(-1e4f));
