@@ -172,6 +172,12 @@ public sealed class GuideSight
             || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)) || IsPicture(widget)))
             || (seen && widget.TakesPointer && !inside && widget is not ScrollView);
 
+        // A figure is where it is drawn, which its widget's box does not tell.
+        if (kept && widget is Skeleton figure)
+        {
+            box = figure.Figure.Extent.Transform(figure.WorldMatrix).Intersect(clip);
+        }
+
         // Words are where their letters are, or in a line with an icon or a badge, such as a price's coin, the line's.
         if (kept && widget is Label label)
         {
