@@ -105,6 +105,16 @@ public sealed class GuidePlacementTests
         Assert.True(holds(layout), $"Not so: {name}. {layout}");
     }
 
+    [Fact]
+    public void The_highlights_frame_keeps_off_a_bar_just_above_its_target_and_stands_evenly_round_it()
+    {
+        var (bar, above) = (Box(480, 620, 800, 660), Box(480, 670, 790, 700));
+        var hole = GuidePlacement.Hole(bar, Screen, [above, bar]);
+        Assert.False(GuidePlacement.Overlap(new Insets(-GuidePlacement.FrameWidth).Shrink(hole), above), $"The frame reaches the bar above: {hole}.");
+        Assert.Equal(bar.Center, hole.Center);
+        Assert.Equal(GuidePlacement.Hole(bar, Screen), new Insets(-GuidePlacement.Air).Shrink(bar));
+    }
+
     /// <param name="hud">All of the HUD, which is not in sight where a panel hides it.</param>
     /// <param name="frames">Boxes drawn in the panel, such as readouts.</param>
     private static GuideScene Scene(Bounds? hole, Bounds? panel = null, Bounds[]? inSight = null, Bounds[]? hud = null, bool words = true, Bounds[]? frames = null) =>

@@ -42,13 +42,37 @@ public static class GuidePlacement
     private static readonly float[] HandAlong = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f, 0, 1];
 
     /// <summary>
-    /// The hole over a target's extent: its air all round, less where the screen's edge would cut the frame. A target
-    /// that runs to the screen's edge loses that sliver to the veil.
+    /// The hole over a target's extent: its air all round, less all round where the frame would reach a neighbour in
+    /// sight, such as the bar above a bar, and less where the screen's edge would cut the frame. A target that runs to the screen's edge loses that
+    /// sliver to the veil.
     /// </summary>
-    public static Bounds Hole(Bounds target, Bounds screen)
+    public static Bounds Hole(Bounds target, Bounds screen, IReadOnlyList<Bounds>? around = null)
     {
-        var room = new Insets(FrameWidth).Shrink(screen);
-        return new Insets(-Air).Shrink(target).Intersect(room);
+        float left = Air, top = Air, right = Air, bottom = Air;
+        foreach (var box in around ?? [])
+        {
+            // The target's own show in the hole.
+            if (Overlap(box, target))
+            {
+                continue;
+            }
+
+            if (box.Min.Y < target.Max.Y && box.Max.Y > target.Min.Y)
+            {
+                left = box.Max.X <= target.Min.X ? Math.Min(left, target.Min.X - box.Max.X - FrameWidth) : left;
+                right = box.Min.X >= target.Max.X ? Math.Min(right, box.Min.X - target.Max.X - FrameWidth) : right;
+            }
+
+            if (box.Min.X < target.Max.X && box.Max.X > target.Min.X)
+            {
+                bottom = box.Max.Y <= target.Min.Y ? Math.Min(bottom, target.Min.Y - box.Max.Y - FrameWidth) : bottom;
+                top = box.Min.Y >= target.Max.Y ? Math.Min(top, box.Min.Y - target.Max.Y - FrameWidth) : top;
+            }
+        }
+
+        // As much air on every side, so that the frame stands evenly round the target.
+        float air = Math.Max(Math.Min(Math.Min(left, right), Math.Min(top, bottom)), 0);
+        return new Insets(-air).Shrink(target).Intersect(new Insets(FrameWidth).Shrink(screen));
     }
 
     public static GuideLayout Place(GuideScene scene)
@@ -84,7 +108,15 @@ public static class GuidePlacement
                 (hand, bubble) = (null, tried[clean]);
             }
 
-            bubble ??= LeastCovering(seen, shape, tried, hand?.Box ?? GuideLayout.Away);
+            // Where only flying rewards leave no room, the bubble waits for them to pass rather than stand under them.
+            if (bubble is null && seen != scene && tried.Exists(spot => Covering(scene, shape, spot, stopAtFirst: true) == 0))
+            {
+                tried.Clear();
+            }
+            else
+            {
+                bubble ??= LeastCovering(seen, shape, tried, hand?.Box ?? GuideLayout.Away);
+            }
         }
 
         var footprint = bubble is { } placed ? Footprint(scene.Bubble!.Value, placed) : default;
@@ -120,6 +152,12 @@ public static class GuidePlacement
     /// </summary>
     public static bool Keeps(GuideScene scene, in GuideLayout layout)
     {
+        // A piece that had no place may have one now.
+        if ((scene.Bubble is not null && layout.Bubble is null) || (scene.HandRest is not null && scene.Hole is not null && layout.Hand is null))
+        {
+            return false;
+        }
+
         List<Bounds> pieces = [];
         if (layout.Bubble is not null)
         {
@@ -533,7 +571,7 @@ public readonly record struct Spot(Vector2 Center, Vector2 Side, float End, floa
 public readonly record struct Footprint(Bounds Bubble, Bounds? Tail, Bounds Speaker);
 
 /// <param name="Glow">How far the glow reaches past the hole on each side.</param>
-/// <param name="Bubble">None when the step has no words.</param>
+/// <param name="Bubble">None when the step has no words, or while flying rewards leave it no room.</param>
 /// <param name="Hand">
 /// The box that the hand covers as it bobs, the way it points and its size against the picture's; none without a hand
 /// or a clean place for it.

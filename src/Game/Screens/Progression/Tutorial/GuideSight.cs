@@ -169,7 +169,7 @@ public sealed class GuideSight
         }
 
         bool kept = widget is Button or Toggle
-            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)) || IsPicture(widget)))
+            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)) || IsPicture(widget) || (widget is Image ribbon && Kit.IsRibbon(ribbon))))
             || (seen && widget.TakesPointer && !inside && widget is not ScrollView);
 
         // A figure is where it is drawn, which its widget's box does not tell.

@@ -33,7 +33,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
     private Phase phase;
     private (Bounds? Hole, Bounds? Panel, Vector2 Size, Phase Phase)? placed;
     private GuideLayout layout;
-    private bool handWanted;
+    private bool handWanted, bubbleWanted;
     private Lifetime stepLifetime = new();
     private bool stepBeganInBattle;
 
@@ -95,6 +95,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         if (IsPresenting && GuideMask.Target is { } target)
         {
             target.GetInParents<ScrollView>()?.Reveal(target);
+            GuideMask.Around = sight.Boxes;
             GuideMask.Refresh();
             hole = GuideMask.Hole;
         }
@@ -131,13 +132,6 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
                     yield break;
                 }
             }
-        }
-
-        // Rewards that a click has just paid fly to the HUD over everything; the step waits for them to land.
-        while (GuideSight.RewardsFlying())
-        {
-            AlphaMask.TakesPointer = true;
-            yield return Wait.Frame;
         }
 
         AddListener(target, step.Any);
@@ -188,7 +182,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         MaskBtn.Interactable = GuideMask.TargetAreaGraphic.TakesPointer = step.Any;
         GuideMask.Play(target, step.HideTargetArea);
         handWanted = target is not null && !step.Any;
-        ToolTip.Owner.Active = !string.IsNullOrEmpty(step.Desc);
+        ToolTip.Owner.Active = bubbleWanted = !string.IsNullOrEmpty(step.Desc);
         ToolTip.SetTip(step.Desc ?? "", step.Any);
         Enter(Phase.Presenting);
     }
@@ -198,7 +192,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
     {
         if (next != Phase.Presenting)
         {
-            Hand.Active = ToolTip.Owner.Active = handWanted = false;
+            Hand.Active = ToolTip.Owner.Active = handWanted = bubbleWanted = false;
             GuideMask.Close();
         }
 
@@ -216,7 +210,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         sight.Boxes,
         sight.HudBoxes,
         DefaultToolTipRect.ScreenBounds.Center,
-        IsPresenting && ToolTip.Owner.Active ? ToolTip.Shape() : null,
+        IsPresenting && bubbleWanted ? ToolTip.Shape() : null,
         IsPresenting && handWanted ? HandRest : null,
         SkipBtn.Size)
     {
@@ -235,7 +229,7 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
             ToolTip.Place(spot, scene.Bubble!.Value);
         }
 
-        Hand.Active = layout.Hand is not null;
+        (Hand.Active, ToolTip.Owner.Active) = (layout.Hand is not null, layout.Bubble is not null);
         if (layout.Hand is var (box, way, scale))
         {
             (Hand.Rotation, Hand.Scale) = (MathF.Atan2(-way.X, way.Y) * 180 / MathF.PI, new(scale));
