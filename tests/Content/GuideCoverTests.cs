@@ -3,7 +3,10 @@ using Game.UI;
 
 namespace Tests.Content;
 
-/// <summary>The check of the guide's pieces against faults planted on the claim step of the task dialog.</summary>
+/// <summary>
+/// The shipped guides around the claim step of the task dialog: the check of the guide's pieces against faults planted
+/// there, and the step after the claim, which comes while the rewards fly.
+/// </summary>
 public sealed class GuideCoverTests
 {
     private const int ClaimStep = 302;
@@ -32,6 +35,37 @@ public sealed class GuideCoverTests
         });
 
         Assert.Contains(covered.Lines, found => found.StartsWith(line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_step_after_a_claim_shows_at_once_with_its_bubble_off_the_flying_rewards()
+    {
+        using var game = new HeadlessGame(new() { Tutorial = true, Save = record => Due(record, ClaimStep / 100) });
+        int shown = -1;
+        game.FollowGuides(step =>
+        {
+            if (step.Id != ClaimStep)
+            {
+                return;
+            }
+
+            game.Tap(game.Find<GuideMask>("GuideMask").Hole.Center);
+            game.WaitUntil(() => game.GuideStep is { Id: > ClaimStep }, seconds: 0.2f);
+            Assert.True(GuideSight.RewardsFlying(), "The step waited for the rewards to land.");
+
+            var tip = game.All<GuideView>().Single().ToolTip;
+            for (shown = 0; GuideSight.RewardsFlying(); game.Step())
+            {
+                var icons = game.All<Image>().Where(icon => icon.IsLive && icon.Parent?.Name == "Icon");
+                shown += tip.Owner.IsLive ? 1 : 0;
+                Assert.False(tip.Owner.IsLive && icons.Any(icon => GuidePlacement.Overlap(icon.ScreenBounds, tip.Horizontal.ScreenBounds)), "The bubble lies under a flying reward.");
+            }
+
+            game.Step();
+            Assert.True(tip.Owner.IsLive, "The bubble did not come once the rewards had landed.");
+        });
+
+        Assert.True(shown >= 0, "The claim step never came.");
     }
 
     /// <summary>A save in which a guide is due next: the guides before it finished, their tasks done, the castle raised once.</summary>
