@@ -51,6 +51,9 @@ public sealed class GuidePlacementTests
         ["a hand that would cross the panel's frame points from outside it"] = (
             Scene(hole: Box(330, 120, 630, 190), panel: Panel, inSight: [Box(310, 210, 970, 390), Box(650, 120, 970, 190)], words: false),
             layout => layout.Hand is var (hand, _, _) && !GuidePlacement.Overlap(hand, Panel)),
+        ["a close button astride the panel's corner takes a smaller hand beside the panel"] = (
+            Scene(hole: Box(1140, 630, 1200, 690), panel: Box(112, 60, 1168, 660), inSight: [Box(1150, 640, 1190, 680), Box(130, 80, 1150, 640)], words: false),
+            layout => layout.Hand is var (hand, _, scale) && scale < 1 && !GuidePlacement.Overlap(hand, Box(112, 60, 1168, 660))),
         ["without a target only the skip button shows, under the HUD"] = (
             Scene(hole: null, hud: [HudRow], words: false),
             layout => layout.Hand is null && layout.Bubble is null && layout.Skip.Max.Y <= HudRow.Min.Y),

@@ -26,8 +26,8 @@ public static class GuidePlacement
     /// <summary>How far the hand's fingertip may stand back from the hole to clear a frame.</summary>
     public const float HandDrawBack = 40;
 
-    /// <summary>The sizes of the hand that lies on its target.</summary>
-    private static readonly float[] HandScales = [1, 0.8f, 0.65f];
+    /// <summary>The hand's sizes and places, tried in turn: around the target, on it, then a smaller hand around it.</summary>
+    private static readonly (float Scale, bool OnTarget)[] HandTries = [(1, false), (1, true), (0.8f, true), (0.65f, true), (0.8f, false), (0.65f, false)];
 
     /// <summary>From one spot tried along a target's edge to the next, and across the screen.</summary>
     private const float EdgePace = 8, ScreenPace = 24, SkipPace = 16;
@@ -284,7 +284,8 @@ public static class GuidePlacement
 
     /// <summary>
     /// The places for the hand, in order, where it covers nothing and keeps the frame rule: its fingertip at the hole's
-    /// edge or, to clear a frame, drawn back a little from it. None when there is no such place, or no hand.
+    /// edge or, to clear a frame, drawn back a little from it; or lying on the target. None when there is no such place,
+    /// or no hand.
     /// </summary>
     private static List<(Bounds Box, Vector2 Way, float Scale)> Hands(GuideScene scene)
     {
@@ -294,53 +295,57 @@ public static class GuidePlacement
             return hands;
         }
 
-        for (float back = 0; back <= HandDrawBack; back += EdgePace)
+        // Where no place around the target is clean, as between a button and the readout above it, the hand lies on the
+        // target beside its words, smaller if it must, and points at them: the nearest to the middle first. Where neither
+        // is, a smaller hand around the target.
+        foreach (var (scale, onTarget) in HandTries)
         {
+            var small = new Bounds(rest.Min * scale, rest.Max * scale);
             foreach (var way in HandWays)
             {
-                var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
-                foreach (float along in HandAlong)
-                {
-                    var box = HandBox(rest, from + across * (along - 0.5f) * hole.Size - way * back, way);
-                    if (Inside(box, scene.Screen) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
-                    {
-                        hands.Add((box, way, 1));
-                    }
-                }
-            }
-        }
-
-        // Where no place around the target is clean, as between a button and the readout above it, the hand lies on the
-        // target beside its words, smaller if it must, and points at them: the nearest to the middle first.
-        if (hands.Count == 0)
-        {
-            foreach (float scale in HandScales)
-            {
-                var small = new Bounds(rest.Min * scale, rest.Max * scale);
-                foreach (var way in HandWays)
+                if (onTarget)
                 {
                     for (float x = hole.Min.X; x <= hole.Max.X; x += EdgePace)
                     {
                         for (float y = hole.Min.Y; y <= hole.Max.Y; y += EdgePace)
                         {
-                            var box = HandBox(small, new(x, y), way);
-                            if (Inside(box, hole) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
-                            {
-                                hands.Add((box, way, scale));
-                            }
+                            Take(HandBox(small, new(x, y), way), way, scale, onTarget);
                         }
                     }
+
+                    continue;
                 }
 
-                if (hands.Count > 0)
+                var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
+                for (float back = 0; back <= HandDrawBack; back += EdgePace)
+                {
+                    foreach (float along in HandAlong)
+                    {
+                        Take(HandBox(small, from + across * (along - 0.5f) * hole.Size - way * back, way), way, scale, onTarget);
+                    }
+                }
+            }
+
+            if (hands.Count > 0)
+            {
+                if (onTarget)
                 {
                     hands.Sort((a, b) => Vector2.DistanceSquared(Tip(a), hole.Center).CompareTo(Vector2.DistanceSquared(Tip(b), hole.Center)));
-                    break;
                 }
+
+                break;
             }
         }
 
         return hands;
+
+        void Take(Bounds box, Vector2 way, float scale, bool onTarget)
+        {
+            if (Inside(box, onTarget ? hole : scene.Screen) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
+            {
+                hands.Add((box, way, scale));
+            }
+        }
 
         static Vector2 Tip((Bounds Box, Vector2 Way, float Scale) hand) => hand.Box.Center + hand.Way * hand.Box.Size / 2;
     }
