@@ -5,9 +5,11 @@ namespace Tests.Content;
 
 /// <summary>
 /// Lists what the tutorial's bubble, mascot, hand and skip button lie over on the screen of a step: the target itself,
-/// each other, and all that the player must still see there, as the guide itself judges it, flying rewards included.
-/// The bubble, the mascot and the skip button stand clear of the frame of the target's panel; the veil leaves all of
-/// the target's own in sight, and the highlight's frame stays on the screen and its glow off its neighbours.
+/// each other, and all that the player must still see there, as the guide itself judges it, flying rewards included
+/// but for the skip button, which they fly over. Every piece stands clear of the frame of the target's panel, and the
+/// hand of the boxes drawn in it: wholly inside or outside one that holds the target, and out of the others. The hand
+/// alone may lie on the target, beside its words. The veil leaves all of the target's own in sight, and the
+/// highlight's frame stays on the screen and its glow off its neighbours.
 /// </summary>
 internal static class GuideCover
 {
@@ -23,11 +25,20 @@ internal static class GuideCover
         var pieces = Pieces(guide);
         string at = $"Step {step.Id}";
         findings.Require(game.CanClick("SkipBtn"), $"{at}: the skip button cannot be clicked");
+        var onScreen = guide.GuideMask.Hole;
         foreach (var (piece, box) in pieces)
         {
+            // The hand may lie on its target, beside the target's words.
+            bool onTarget = piece == "hand" && target is not null && GuidePlacement.Inside(box, onScreen);
             foreach (var (widget, covered) in sight.Seen)
             {
-                findings.Require(!GuidePlacement.Overlap(box, covered), $"{at}: the {piece} covers {Describe(widget)}");
+                bool covers = onTarget ? GuidePlacement.HandHits(box, onScreen, [covered]) > 0 : GuidePlacement.Overlap(box, covered);
+                findings.Require(!covers, $"{at}: the {piece} covers {Describe(widget)}");
+            }
+
+            foreach (var (widget, _) in piece == "skip button" ? [] : sight.Flying)
+            {
+                findings.Require(!GuidePlacement.Overlap(box, widget.ScreenBounds), $"{at}: the {piece} covers {Describe(widget)}");
             }
 
             foreach (var (widget, covered) in piece == "skip button" ? sight.Hud : [])
@@ -35,9 +46,13 @@ internal static class GuideCover
                 findings.Require(!GuidePlacement.Shows(covered, sight.Panel) || !GuidePlacement.Overlap(box, covered), $"{at}: the skip button stands on {Describe(widget)} of the HUD");
             }
 
-            findings.Require(target is null || !GuidePlacement.Overlap(box, target.ScreenBounds), $"{at}: the {piece} covers the target {step.Target}");
+            findings.Require(target is null || onTarget || !GuidePlacement.Overlap(box, target.ScreenBounds), $"{at}: the {piece} covers the target {step.Target}");
             findings.Require(Screen.Contains(box.Min) && Screen.Contains(box.Max), $"{at}: the {piece} leaves the screen");
-            findings.Require(piece == "hand" || GuidePlacement.Clear(box, sight.Panel), $"{at}: the {piece} stands across the panel's frame");
+            findings.Require(GuidePlacement.Clear(box, sight.Panel), $"{at}: the {piece} stands across the panel's frame");
+            if (piece == "hand" && target is not null)
+            {
+                findings.Require(GuidePlacement.HandClear(box, onScreen, null, sight.Frames), $"{at}: the hand lies across a box in the panel, or in one beside the target");
+            }
         }
 
         if (target is not null && guide.GuideMask.TargetAreaGraphic.Active)

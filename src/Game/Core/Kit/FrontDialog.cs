@@ -53,7 +53,23 @@ public sealed class FrontDialog : Component, IUpdate
         return false;
     }
 
-    private static bool IsStanding(Node node) => node is Widget { IsLive: true, Interactable: true } dialog && dialog.Get<FrontDialog>() is not null;
+    /// <summary>The front-most dialog of a group that has not begun to leave, if any.</summary>
+    internal static Widget? Front(Node group)
+    {
+        var children = group.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            if (IsStanding(children[i]))
+            {
+                return (Widget)children[i];
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a node is a dialog that has not begun to leave.</summary>
+    internal static bool IsStanding(Node node) => node is Widget { IsLive: true, Interactable: true } dialog && dialog.Get<FrontDialog>() is not null;
 
     protected override void OnCreate() =>
         chrome = [.. Owner.GetAll<Button>().Where(Kit.Closes), .. Owner.GetAll<Image>().Where(Kit.IsRibbon)];
@@ -66,5 +82,8 @@ public sealed class FrontDialog : Component, IUpdate
 /// </summary>
 internal sealed class UnderDialogs : Component, IUpdate
 {
-    public void Update() => ((Widget)Owner).Alpha = FrontDialog.AnyInFront(Owner) ? 0 : 1;
+    public void Update() => ((Widget)Owner).Alpha = IsHidden(Owner) ? 0 : 1;
+
+    /// <summary>Whether a screen is one that dialogs hide, and one stands in front of it.</summary>
+    internal static bool IsHidden(Node screen) => screen.Get<UnderDialogs>() is not null && FrontDialog.AnyInFront(screen);
 }

@@ -126,6 +126,20 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_step_comes_back_as_soon_as_the_dialog_over_it_begins_to_leave()
+    {
+        using var game = Start([new(1, ["Slot2F2"]) { IsBattle = true }]);
+        game.Click("BattleBtn");
+        game.Open<MonsterDetailView>(card => (card.ViewModel = new("Slime")).OnPause());
+        game.Wait(1);
+        Assert.Null(game.GuideStep);
+        game.Tap("MonsterDetail/CloseBtn");
+        game.Step();
+        Assert.True(game.Shows("MonsterDetail"), "The card left at once, so this shows nothing.");
+        Assert.Equal("Slot2F2", game.GuideStep?.Target);
+    }
+
+    [Fact]
     public void A_refused_purchase_leaves_its_shop_in_reach_whether_or_not_the_next_target_exists()
     {
         using var game = Start([new(1, ["UpgradeCastle", "Slot2F2", "11", "BuyBtn", "Nothing"])]);

@@ -10,6 +10,9 @@ public sealed class GuideMask(string name) : Graphic(name)
 
     public Widget? Target { get; private set; }
 
+    /// <summary>What is in sight around the target, which the hole's air and frame keep off.</summary>
+    public IReadOnlyList<Bounds> Around { get; set; } = [];
+
     /// <summary>
     /// On the screen; meaningful while there is a target. It is a little wider than the target, but the pointer passes
     /// only over the target itself.
@@ -39,7 +42,7 @@ public sealed class GuideMask(string name) : Graphic(name)
     {
         if (Target is not null)
         {
-            Hole = GuidePlacement.Hole(Extent(Target), new(Vector2.Zero, Camera.ScreenSize));
+            Hole = GuidePlacement.Hole(Extent(Target), new(Vector2.Zero, Camera.ScreenSize), Around);
             (TargetAreaGraphic.Size, TargetAreaGraphic.WorldPosition) = (Hole.Size, Hole.Center);
         }
     }

@@ -3,8 +3,8 @@ namespace Game.UI;
 /// <summary>
 /// Where the pieces of a guide's step stand, worked out from rectangles alone: the hole's frame and glow, the bubble
 /// with its tail and its speaker, the pointing hand and the skip button. Each piece stands where it covers nothing that
-/// must stay in sight; the bubble, its speaker and the skip button stand wholly inside the step's panel or wholly
-/// outside it, never across its frame; nothing leaves the screen.
+/// must stay in sight; each stands wholly inside the step's panel or wholly outside it, never across its frame, and the
+/// hand keeps off the edges of the boxes drawn in the panel too; nothing leaves the screen.
 /// </summary>
 public static class GuidePlacement
 {
@@ -23,6 +23,12 @@ public static class GuidePlacement
     /// <summary>The skip button's distance from the screen's edges, and the bubble's.</summary>
     public const float SkipMargin = 8, BubbleMargin = 12;
 
+    /// <summary>How far the hand's fingertip may stand back from the hole to clear a frame.</summary>
+    public const float HandDrawBack = 40;
+
+    /// <summary>The hand's sizes and places, tried in turn: around the target, on it, then a smaller hand around it.</summary>
+    private static readonly (float Scale, bool OnTarget)[] HandTries = [(1, false), (1, true), (0.8f, true), (0.65f, true), (0.8f, false), (0.65f, false)];
+
     /// <summary>From one spot tried along a target's edge to the next, and across the screen.</summary>
     private const float EdgePace = 8, ScreenPace = 24, SkipPace = 16;
 
@@ -36,41 +42,85 @@ public static class GuidePlacement
     private static readonly float[] HandAlong = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f, 0, 1];
 
     /// <summary>
-    /// The hole over a target's extent: its air all round, less where the screen's edge would cut the frame. A target
-    /// that runs to the screen's edge loses that sliver to the veil.
+    /// The hole over a target's extent: its air all round, less all round where the frame would reach a neighbour in
+    /// sight, such as the bar above a bar, and less where the screen's edge would cut the frame. A target that runs to the screen's edge loses that
+    /// sliver to the veil.
     /// </summary>
-    public static Bounds Hole(Bounds target, Bounds screen)
+    public static Bounds Hole(Bounds target, Bounds screen, IReadOnlyList<Bounds>? around = null)
     {
-        var room = new Insets(FrameWidth).Shrink(screen);
-        return new Insets(-Air).Shrink(target).Intersect(room);
+        float left = Air, top = Air, right = Air, bottom = Air;
+        foreach (var box in around ?? [])
+        {
+            // The target's own show in the hole.
+            if (Overlap(box, target))
+            {
+                continue;
+            }
+
+            if (box.Min.Y < target.Max.Y && box.Max.Y > target.Min.Y)
+            {
+                left = box.Max.X <= target.Min.X ? Math.Min(left, target.Min.X - box.Max.X - FrameWidth) : left;
+                right = box.Min.X >= target.Max.X ? Math.Min(right, box.Min.X - target.Max.X - FrameWidth) : right;
+            }
+
+            if (box.Min.X < target.Max.X && box.Max.X > target.Min.X)
+            {
+                bottom = box.Max.Y <= target.Min.Y ? Math.Min(bottom, target.Min.Y - box.Max.Y - FrameWidth) : bottom;
+                top = box.Min.Y >= target.Max.Y ? Math.Min(top, box.Min.Y - target.Max.Y - FrameWidth) : top;
+            }
+        }
+
+        // As much air on every side, so that the frame stands evenly round the target.
+        float air = Math.Max(Math.Min(Math.Min(left, right), Math.Min(top, bottom)), 0);
+        return new Insets(-air).Shrink(target).Intersect(new Insets(FrameWidth).Shrink(screen));
     }
 
     public static GuideLayout Place(GuideScene scene)
     {
         var glow = scene.Hole is { } hole ? Glow(hole, scene) : default;
-        var hands = Hands(scene);
-        var (hand, bubble) = (hands[0], (Spot?)null);
+
+        // What flies keeps the bubble and the hand off its way, and flies over the skip button, which stays.
+        var seen = scene.Flying.Count == 0 ? scene : scene with { InSight = [.. scene.InSight, .. scene.Flying] };
+        var hands = Hands(seen);
+        var hand = hands.Count > 0 ? hands[0] : ((Bounds Box, Vector2 Way, float Scale)?)null;
+        Spot? bubble = null;
         if (scene.Bubble is { } shape)
         {
-            var spots = new List<Spot>();
+            List<Spot> spots = [], tried = [];
             for (int family = 0; family < 2 && bubble is null; family++)
             {
-                Spots(scene, shape, beside: family == 0, spots);
+                Spots(seen, shape, beside: family == 0, spots);
+                tried.AddRange(spots);
                 foreach (var spot in spots)
                 {
-                    if (Covering(scene, shape, spot, stopAtFirst: true) == 0 && hands.FindIndex(free => free.Cost == 0 && !Meets(shape, spot, free.Box)) is >= 0 and var fits)
+                    int fits = hands.FindIndex(free => !Meets(shape, spot, free.Box));
+                    if ((hands.Count == 0 || fits >= 0) && Covering(seen, shape, spot, stopAtFirst: true) == 0)
                     {
-                        (hand, bubble) = (hands[fits], spot);
+                        (hand, bubble) = (fits >= 0 ? hands[fits] : null, spot);
                         break;
                     }
                 }
             }
 
-            bubble ??= LeastCovering(scene, shape, spots, hand.Box);
+            // A clean bubble before a hand, which the highlight and the tail stand in for.
+            if (bubble is null && tried.FindIndex(spot => Covering(seen, shape, spot, stopAtFirst: true) == 0) is >= 0 and var clean)
+            {
+                (hand, bubble) = (null, tried[clean]);
+            }
+
+            // Where only flying rewards leave no room, the bubble waits for them to pass rather than stand under them.
+            if (bubble is null && seen != scene && tried.Exists(spot => Covering(scene, shape, spot, stopAtFirst: true) == 0))
+            {
+                tried.Clear();
+            }
+            else
+            {
+                bubble ??= LeastCovering(seen, shape, tried, hand?.Box ?? GuideLayout.Away);
+            }
         }
 
         var footprint = bubble is { } placed ? Footprint(scene.Bubble!.Value, placed) : default;
-        var taken = new List<Bounds>(scene.InSight) { hand.Box };
+        var taken = new List<Bounds>(scene.InSight) { hand?.Box ?? GuideLayout.Away };
         foreach (var hud in scene.Hud)
         {
             if (Shows(hud, scene.Panel))
@@ -93,7 +143,75 @@ public static class GuidePlacement
             }
         }
 
-        return new(glow, bubble, footprint, scene.HandRest is null || scene.Hole is null ? null : (hand.Box, hand.Way), Skip(scene, taken));
+        return new(glow, bubble, footprint, hand, Skip(scene, taken));
+    }
+
+    /// <summary>
+    /// Whether pieces placed earlier may stay in a scene that has changed around them: the bubble, its speaker and the
+    /// hand cover nothing in sight or flying, and the skip button nothing in sight and none of the HUD that shows.
+    /// </summary>
+    public static bool Keeps(GuideScene scene, in GuideLayout layout)
+    {
+        // A piece that had no place may have one now.
+        if ((scene.Bubble is not null && layout.Bubble is null) || (scene.HandRest is not null && scene.Hole is not null && layout.Hand is null))
+        {
+            return false;
+        }
+
+        List<Bounds> pieces = [];
+        if (layout.Bubble is not null)
+        {
+            pieces.AddRange([layout.Footprint.Bubble, layout.Footprint.Speaker]);
+            if (layout.Footprint.Tail is { } tail)
+            {
+                pieces.Add(tail);
+            }
+        }
+
+        foreach (var piece in pieces)
+        {
+            if (Hits(piece, scene.InSight) > 0 || Hits(piece, scene.Flying) > 0)
+            {
+                return false;
+            }
+        }
+
+        if (layout.Hand is var (hand, _, _) && scene.Hole is { } hole && (HandHits(hand, hole, scene.InSight) > 0 || Hits(hand, scene.Flying) > 0))
+        {
+            return false;
+        }
+
+        foreach (var hud in scene.Hud)
+        {
+            if (Shows(hud, scene.Panel) && Overlap(layout.Skip, hud))
+            {
+                return false;
+            }
+        }
+
+        return Hits(layout.Skip, scene.InSight) == 0;
+    }
+
+    /// <summary>
+    /// The hand stands wholly inside the panel's rim or wholly outside the panel, and so with each box drawn in it that
+    /// holds the target; it keeps out of the boxes that do not, such as a readout's beside its text.
+    /// </summary>
+    public static bool HandClear(in Bounds hand, in Bounds hole, Bounds? panel, IReadOnlyList<Bounds> frames)
+    {
+        if (!Clear(hand, panel))
+        {
+            return false;
+        }
+
+        for (int i = 0; i < frames.Count; i++)
+        {
+            if (Overlap(frames[i], hole) ? !Clear(hand, frames[i]) : Overlap(hand, frames[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>What the bubble, its tail and its speaker cover at a spot. The tail is none where the bubble stands apart.</summary>
@@ -165,41 +283,87 @@ public static class GuidePlacement
     }
 
     /// <summary>
-    /// The places for the hand, in order, where it covers nothing; the least bad one alone if there is none. A hidden
-    /// hand has one place, out of the way.
+    /// The places for the hand, in order, where it covers nothing and keeps the frame rule: its fingertip at the hole's
+    /// edge or, to clear a frame, drawn back a little from it; or lying on the target. None when there is no such place,
+    /// or no hand.
     /// </summary>
-    private static List<(Bounds Box, Vector2 Way, int Cost)> Hands(GuideScene scene)
+    private static List<(Bounds Box, Vector2 Way, float Scale)> Hands(GuideScene scene)
     {
-        List<(Bounds Box, Vector2 Way, int Cost)> hands = [];
+        List<(Bounds Box, Vector2 Way, float Scale)> hands = [];
         if (scene.HandRest is not { } rest || scene.Hole is not { } hole)
         {
-            hands.Add((GuideLayout.Away, Vector2.Zero, 0));
             return hands;
         }
 
-        var least = (Box: GuideLayout.Away, Way: Vector2.UnitY, Cost: int.MaxValue);
-        foreach (var way in HandWays)
+        // Where no place around the target is clean, as between a button and the readout above it, the hand lies on the
+        // target beside its words, smaller if it must, and points at them: the nearest to the middle first. Where neither
+        // is, a smaller hand around the target.
+        foreach (var (scale, onTarget) in HandTries)
         {
-            var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
-            foreach (float along in HandAlong)
+            var small = new Bounds(rest.Min * scale, rest.Max * scale);
+            foreach (var way in HandWays)
             {
-                var box = HandBox(rest, from + across * (along - 0.5f) * hole.Size, way);
-                int cost = Inside(box, scene.Screen) ? Hits(box, scene.InSight) : int.MaxValue - 1;
-                if (cost == 0)
+                if (onTarget)
                 {
-                    hands.Add((box, way, 0));
+                    for (float x = hole.Min.X; x <= hole.Max.X; x += EdgePace)
+                    {
+                        for (float y = hole.Min.Y; y <= hole.Max.Y; y += EdgePace)
+                        {
+                            Take(HandBox(small, new(x, y), way), way, scale, onTarget);
+                        }
+                    }
+
+                    continue;
                 }
 
-                least = cost < least.Cost ? (box, way, cost) : least;
+                var (across, from) = (new Vector2(Math.Abs(way.Y), Math.Abs(way.X)), hole.Center - way * hole.Size / 2);
+                for (float back = 0; back <= HandDrawBack; back += EdgePace)
+                {
+                    foreach (float along in HandAlong)
+                    {
+                        Take(HandBox(small, from + across * (along - 0.5f) * hole.Size - way * back, way), way, scale, onTarget);
+                    }
+                }
+            }
+
+            if (hands.Count > 0)
+            {
+                if (onTarget)
+                {
+                    hands.Sort((a, b) => Vector2.DistanceSquared(Tip(a), hole.Center).CompareTo(Vector2.DistanceSquared(Tip(b), hole.Center)));
+                }
+
+                break;
             }
         }
 
-        if (hands.Count == 0)
+        return hands;
+
+        void Take(Bounds box, Vector2 way, float scale, bool onTarget)
         {
-            hands.Add(least);
+            if (Inside(box, onTarget ? hole : scene.Screen) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
+            {
+                hands.Add((box, way, scale));
+            }
         }
 
-        return hands;
+        static Vector2 Tip((Bounds Box, Vector2 Way, float Scale) hand) => hand.Box.Center + hand.Way * hand.Box.Size / 2;
+    }
+
+    /// <summary>
+    /// How many things in sight the hand covers. The target itself, and what holds it, such as its cell, count only
+    /// when the hand is not on the target; what is in it, such as its words and pictures, always.
+    /// </summary>
+    public static int HandHits(in Bounds hand, in Bounds hole, IReadOnlyList<Bounds> inSight)
+    {
+        var (onTarget, target) = (Inside(hand, hole), new Insets(Air + 1).Shrink(hole));
+        int hits = 0;
+        for (int i = 0; i < inSight.Count; i++)
+        {
+            hits += Overlap(hand, inSight[i]) && !(onTarget && Inside(target, inSight[i])) ? 1 : 0;
+        }
+
+        return hits;
     }
 
     /// <summary>The spots beside the target or, when not, those anywhere; nearest first.</summary>
@@ -387,7 +551,14 @@ public readonly record struct GuideScene(
     Vector2 DefaultBubble,
     BubbleShape? Bubble,
     Bounds? HandRest,
-    Vector2 Skip);
+    Vector2 Skip)
+{
+    /// <summary>Rewards on their way to the HUD, which the bubble and the hand keep off and which fly over the skip button.</summary>
+    public IReadOnlyList<Bounds> Flying { get; init; } = [];
+
+    /// <summary>The boxes drawn in the panel, such as cells and readouts, whose edges the hand keeps off.</summary>
+    public IReadOnlyList<Bounds> Frames { get; init; } = [];
+}
 
 /// <summary>The bubble's size as its text makes it, and what its tail and speaker add to it.</summary>
 /// <param name="TailPivot">The tail's pivot, which stands on the bubble's corner.</param>
@@ -405,9 +576,12 @@ public readonly record struct Spot(Vector2 Center, Vector2 Side, float End, floa
 public readonly record struct Footprint(Bounds Bubble, Bounds? Tail, Bounds Speaker);
 
 /// <param name="Glow">How far the glow reaches past the hole on each side.</param>
-/// <param name="Bubble">None when the step has no words.</param>
-/// <param name="Hand">The box that the hand covers as it bobs, and the way it points; none without a hand.</param>
-public readonly record struct GuideLayout(Insets Glow, Spot? Bubble, Footprint Footprint, (Bounds Box, Vector2 Way)? Hand, Bounds Skip)
+/// <param name="Bubble">None when the step has no words, or while flying rewards leave it no room.</param>
+/// <param name="Hand">
+/// The box that the hand covers as it bobs, the way it points and its size against the picture's; none without a hand
+/// or a clean place for it.
+/// </param>
+public readonly record struct GuideLayout(Insets Glow, Spot? Bubble, Footprint Footprint, (Bounds Box, Vector2 Way, float Scale)? Hand, Bounds Skip)
 {
     /// <summary>Where nothing is in the way: the hand's place while it is hidden.</summary>
     public static readonly Bounds Away = new(new(-1e4f), new(-1e4f));

@@ -14,8 +14,9 @@ public sealed class GuideSight
     private static readonly Bounds Screen = new(Vector2.Zero, Camera.ScreenSize);
 
     private List<Sighting> seen = [], lastSeen = [];
-    private readonly List<Bounds> boxes = [], hudBoxes = [];
-    private readonly List<Sighting> hud = [];
+    private List<Bounds> frames = [], lastFrames = [];
+    private readonly List<Bounds> boxes = [], hudBoxes = [], flyingBoxes = [];
+    private readonly List<Sighting> hud = [], flying = [];
 
     /// <summary>On the step's screen.</summary>
     public IReadOnlyList<Sighting> Seen => seen;
@@ -29,6 +30,15 @@ public sealed class GuideSight
     /// <summary>The same, as rectangles.</summary>
     public IReadOnlyList<Bounds> HudBoxes => hudBoxes;
 
+    /// <summary>Reward icons on their way to the HUD.</summary>
+    public IReadOnlyList<Sighting> Flying => flying;
+
+    /// <summary>The same, as rectangles.</summary>
+    public IReadOnlyList<Bounds> FlyingBoxes => flyingBoxes;
+
+    /// <summary>The boxes drawn inside the panel, such as its cells and readouts' backgrounds, as far as they show.</summary>
+    public IReadOnlyList<Bounds> Frames => frames;
+
     /// <summary>The frame of the panel that holds the target, or of the front dialog's for a step without one.</summary>
     public Bounds? Panel { get; private set; }
 
@@ -36,24 +46,28 @@ public sealed class GuideSight
     /// <param name="window">The window that the guide stands in.</param>
     public bool Update(Widget window, Node guide, Widget? target)
     {
-        (lastSeen, seen) = (seen, lastSeen);
+        (lastSeen, seen, lastFrames, frames) = (seen, lastSeen, frames, lastFrames);
         seen.Clear();
+        frames.Clear();
         var lastPanel = Panel;
         Widget? dialog = null;
         var views = window.Children;
         for (int i = 0; i < views.Count; i++)
         {
-            // A screen faded out while a dialog stands over it, such as the HUD, shows nothing.
-            if (views[i] is Widget { IsLive: true, Alpha: > 0.01f } view && view != guide)
+            // The kit says which dialogs stand, and which screens they hide, such as the HUD. One that has begun to leave
+            // is going, and is no part of any step.
+            if (views[i] is not Widget { IsLive: true } view || view == guide || UnderDialogs.IsHidden(view))
             {
-                if (!view.TakesPointer)
-                {
-                    Collect(view, Screen, seen: true, seen);
-                }
-                else if (target is null || target.IsWithin(view))
-                {
-                    dialog = view;
-                }
+                continue;
+            }
+
+            if (FrontDialog.IsStanding(view))
+            {
+                dialog = target is null || target.IsWithin(view) ? view : dialog;
+            }
+            else if (view.Get<FrontDialog>() is null)
+            {
+                Collect(view, Screen, seen: true, seen);
             }
         }
 
@@ -72,11 +86,17 @@ public sealed class GuideSight
             seen.RemoveAll(sighting => Hides(dialog, sighting.Box.Center));
             Collect(dialog, Screen, seen: true, seen);
             Astride(dialog, seen);
+            Backdrops(dialog, Screen, Panel, frames);
         }
 
+        var lastFlying = flyingBoxes.ToArray();
+        flying.Clear();
         foreach (var icon in RewardIcons())
         {
-            Collect(icon, Screen, seen: true, seen);
+            if (icon is Widget { IsLive: true } coin)
+            {
+                flying.Add(new(coin, Ahead(coin).Intersect(Screen)));
+            }
         }
 
         boxes.Clear();
@@ -85,7 +105,39 @@ public sealed class GuideSight
             boxes.Add(sighting.Box);
         }
 
-        return Panel != lastPanel || !CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(lastSeen));
+        flyingBoxes.Clear();
+        foreach (var sighting in flying)
+        {
+            flyingBoxes.Add(sighting.Box);
+        }
+
+        return Panel != lastPanel || !CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(lastSeen))
+            || !CollectionsMarshal.AsSpan(frames).SequenceEqual(CollectionsMarshal.AsSpan(lastFrames))
+            || !CollectionsMarshal.AsSpan(flyingBoxes).SequenceEqual(lastFlying);
+    }
+
+    /// <summary>
+    /// The boxes that a panel draws inside it, as far as they show: backdrops that stretch to their box, such as a cell's
+    /// or a readout's, but not the panel itself nor the skins of buttons.
+    /// </summary>
+    private static void Backdrops(Node node, Bounds clip, Bounds? panel, List<Bounds> into)
+    {
+        if (node is not Widget { Active: true } widget || widget is Button or Toggle || widget.Alpha <= 0.01f)
+        {
+            return;
+        }
+
+        var box = widget.ScreenBounds.Intersect(clip);
+        if (widget is Image { Sprite.Slice: not null } && widget.ScreenBounds != panel && box.Size is { X: > 1, Y: > 1 })
+        {
+            into.Add(box);
+        }
+
+        var children = widget.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Backdrops(children[i], widget.ClipsChildren ? box : clip, panel, into);
+        }
     }
 
     /// <summary>Reward icons are on their way to the HUD.</summary>
@@ -117,8 +169,14 @@ public sealed class GuideSight
         }
 
         bool kept = widget is Button or Toggle
-            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)) || IsPicture(widget)))
+            || (seen && (widget is Slider || (widget is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)) || IsPicture(widget) || (widget is Image ribbon && Kit.IsRibbon(ribbon))))
             || (seen && widget.TakesPointer && !inside && widget is not ScrollView);
+
+        // A figure is where it is drawn, which its widget's box does not tell.
+        if (kept && widget is Skeleton figure)
+        {
+            box = figure.Figure.Extent.Transform(figure.WorldMatrix).Intersect(clip);
+        }
 
         // Words are where their letters are, or in a line with an icon or a badge, such as a price's coin, the line's.
         if (kept && widget is Label label)
@@ -204,6 +262,32 @@ public sealed class GuideSight
         return false;
 
         static bool Over(Node node, Vector2 point) => node is Widget { IsLive: true } widget && widget.ScreenBounds.Contains(point);
+    }
+
+    /// <summary>
+    /// All that a flying icon covers from where it is to where its tweens take it, so that what keeps off it now keeps
+    /// off it until that leg of its way ends.
+    /// </summary>
+    private static Bounds Ahead(Widget icon)
+    {
+        var (now, to, size) = (icon.ScreenBounds, icon.Position, icon.Size);
+        foreach (var component in icon.Components)
+        {
+            if (component is UIAnimation { IsPlaying: true } tween)
+            {
+                (to, size) = tween.Property switch
+                {
+                    UIAnimation.Type.PositionX => (to with { X = tween.ToValue }, size),
+                    UIAnimation.Type.PositionY => (to with { Y = tween.ToValue }, size),
+                    UIAnimation.Type.Width => (to, size with { X = Math.Max(size.X, tween.ToValue) }),
+                    UIAnimation.Type.Height => (to, size with { Y = Math.Max(size.Y, tween.ToValue) }),
+                    _ => (to, size),
+                };
+            }
+        }
+
+        var there = Bounds.Around(now.Center + to - icon.Position, size);
+        return new(Vector2.Min(now.Min, there.Min), Vector2.Max(now.Max, there.Max));
     }
 
     /// <summary>What is in the layer that reward icons fly in, once there is one.</summary>

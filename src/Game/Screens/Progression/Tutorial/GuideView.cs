@@ -26,11 +26,24 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
     public GuideMask GuideMask = null!;
     public GuideToolTip ToolTip = null!;
 
+    private static readonly Logger Log = new(nameof(GuideView));
+
     private readonly CastleStateObservable castleState = Services.Get<CastleStateService>().Get();
     private readonly GuideSight sight = new();
-    private (Bounds? Hole, Vector2 Size, bool Presenting) placed;
+    private Phase phase;
+    private (Bounds? Hole, Bounds? Panel, Vector2 Size, Phase Phase)? placed;
+    private GuideLayout layout;
+    private bool handWanted, bubbleWanted;
     private Lifetime stepLifetime = new();
     private bool stepBeganInBattle;
+
+    /// <summary>Where the step stands: its target looked for, the step waiting behind a dialog, or on screen for its click.</summary>
+    private enum Phase
+    {
+        Searching,
+        Aside,
+        Presenting,
+    }
 
     /// <summary>A wave that begins or ends behind the guide's back takes away what the guide was about.</summary>
     public void Update()
@@ -45,30 +58,35 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
     {
         bind.On(vm.GuideDone, CloseGuide);
         bind.Click(SkipBtn, vm.OnSkip);
-        bind.Value(vm, m => m.GuideStep, step => Begin(step!));
+        bind.Value(vm, m => m.GuideStep, Begin);
     }
 
     protected override void OnDisable() => stepLifetime.End();
 
-    private void Begin(CfgGuideStep step)
+    private void Begin(CfgGuideStep? step)
     {
         stepLifetime.End();
+        if (step is null)
+        {
+            Log.Error($"未找到引导配置：{ViewModel.GuideId}");
+            this.DismissUIView();
+            return;
+        }
+
         (stepLifetime, stepBeganInBattle) = (new(), castleState.WaveBegan);
-        Withdraw();
-        AlphaMask.Active = AlphaMask.TakesPointer = true;
+        Enter(Phase.Searching);
+        AlphaMask.TakesPointer = true;
         Routines.Run(Follow(step), stepLifetime);
     }
 
     /// <summary>The step is on screen and waits for its click.</summary>
-    public bool IsPresenting => GuideMask.TakesPointer;
+    public bool IsPresenting => phase == Phase.Presenting;
 
     public void LateUpdate()
     {
         // The veil fades slowly enough to bridge the few frames between two steps.
         MaskBtn.Alpha = Math.Clamp(MaskBtn.Alpha + (IsPresenting ? Frame.Delta : -Frame.Delta) / FadeSeconds, 0, 1);
-        SkipBtn.Active = IsPresenting || AlphaMask.Active;
-
-        if (!SkipBtn.Active)
+        if (phase == Phase.Aside)
         {
             return;
         }
@@ -77,34 +95,20 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         if (IsPresenting && GuideMask.Target is { } target)
         {
             target.GetInParents<ScrollView>()?.Reveal(target);
+            GuideMask.Around = sight.Boxes;
             GuideMask.Refresh();
             hole = GuideMask.Hole;
         }
 
-        // Placed again whenever the target or anything around it moves, because targets pop in and scroll.
+        // Looked at again whenever the target or anything around it moves, because targets pop in and scroll, and
+        // rewards fly. Pieces that still cover nothing stay where they are, so that nothing hops after a flying icon.
         bool moved = sight.Update((Widget)Owner.Parent!, Owner, IsPresenting ? GuideMask.Target : null);
-
-        // Rewards fly over everything, the skip button too, which stays where it is meanwhile unless it stands on the
-        // HUD: where the template or a dialog that has just closed left it.
-        if (!IsPresenting && GuideSight.RewardsFlying() ? SkipOnHud() : moved || placed != (hole, ToolTip.Horizontal.Size, IsPresenting))
+        var key = (hole, sight.Panel, ToolTip.Horizontal.Size, phase);
+        if (placed != key || (moved && !GuidePlacement.Keeps(Around(hole), layout)))
         {
-            placed = (hole, ToolTip.Horizontal.Size, IsPresenting);
+            placed = key;
             Arrange(hole);
         }
-    }
-
-    private bool SkipOnHud()
-    {
-        var skip = SkipBtn.ScreenBounds;
-        foreach (var (_, box) in sight.Hud)
-        {
-            if (GuidePlacement.Shows(box, sight.Panel) && GuidePlacement.Overlap(skip, box))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private IEnumerator<Wait> Follow(CfgGuideStep step)
@@ -120,7 +124,8 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
                 // A dialog over the target's screen hides it, such as the shop that a refusal opens: the player closes it.
                 bool covered = target is null && IsUnderDialog(step.Target);
                 waited += covered ? 0 : Frame.Delta;
-                AlphaMask.TakesPointer = waited < BlockSeconds && !covered;
+                Enter(covered ? Phase.Aside : Phase.Searching);
+                AlphaMask.TakesPointer = waited < BlockSeconds;
                 if (waited >= SearchSeconds)
                 {
                     GiveUp(step);
@@ -129,20 +134,12 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
             }
         }
 
-        // Rewards that a click has just paid fly to the HUD over everything; the step waits for them to land.
-        while (GuideSight.RewardsFlying())
-        {
-            AlphaMask.TakesPointer = true;
-            yield return Wait.Frame;
-        }
-
         AddListener(target, step.Any);
-        AlphaMask.Active = false;
         while (target is not { IsLive: false })
         {
             if (IsInterrupted(target))
             {
-                Withdraw();
+                Enter(Phase.Aside);
             }
             else if (!IsPresenting)
             {
@@ -155,43 +152,24 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
         Begin(step);
     }
 
-    /// <summary>The front-most dialog does not hold the target; for a step without one, a panel has paused the battle.</summary>
-    private bool IsInterrupted(Widget? target)
-    {
-        if (target is null)
-        {
-            return castleState.RealTimeScale == 0;
-        }
+    /// <summary>The front dialog does not hold the target; for a step without one, a panel has paused the battle.</summary>
+    private bool IsInterrupted(Widget? target) =>
+        target is null ? castleState.RealTimeScale == 0 : FrontDialog.Front(Owner.Parent!) is { } dialog && !target.IsWithin(dialog);
 
-        var views = Owner.Parent!.Children;
-        for (int i = views.Count - 1; i >= 0; i--)
-        {
-            if (views[i] is Widget { IsLive: true, TakesPointer: true } dialog)
-            {
-                return !target.IsWithin(dialog);
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>A widget of that name, shown or not, is on a view behind the front-most dialog.</summary>
+    /// <summary>A widget of that name, shown or not, is on a view behind the front dialog.</summary>
     private bool IsUnderDialog(string name)
     {
         var views = Owner.Parent!.Children;
-        for (int i = views.Count - 1; i >= 0; i--)
+        if (FrontDialog.Front(Owner.Parent!) is not { } front)
         {
-            if (views[i] is Widget { IsLive: true, TakesPointer: true } front && front != Owner)
-            {
-                for (int j = 0; j < i; j++)
-                {
-                    if (views[j] is Widget { IsLive: true } behind && behind.GetAll<Widget>().Exists(widget => widget.Name == name))
-                    {
-                        return true;
-                    }
-                }
+            return false;
+        }
 
-                return false;
+        for (int j = 0; j < views.Count && views[j] != front; j++)
+        {
+            if (views[j] is Widget { IsLive: true } behind && behind.GetAll<Widget>().Exists(widget => widget.Name == name))
+            {
+                return true;
             }
         }
 
@@ -201,48 +179,61 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
     private void Present(CfgGuideStep step, Widget? target)
     {
         Owner.BringToFront();
-        GuideMask.TakesPointer = true;
         MaskBtn.Interactable = GuideMask.TargetAreaGraphic.TakesPointer = step.Any;
         GuideMask.Play(target, step.HideTargetArea);
-        Hand.Active = target is not null && !step.Any;
-        ToolTip.Owner.Active = !string.IsNullOrEmpty(step.Desc);
+        handWanted = target is not null && !step.Any;
+        ToolTip.Owner.Active = bubbleWanted = !string.IsNullOrEmpty(step.Desc);
         ToolTip.SetTip(step.Desc ?? "", step.Any);
-        placed = default;
+        Enter(Phase.Presenting);
     }
 
-    private void Withdraw()
+    /// <summary>The one place where the phase shows on the widgets: what takes the pointer, and what is seen.</summary>
+    private void Enter(Phase next)
     {
-        Hand.Active = ToolTip.Owner.Active = false;
-        GuideMask.Close();
+        if (next != Phase.Presenting)
+        {
+            Hand.Active = ToolTip.Owner.Active = handWanted = bubbleWanted = false;
+            GuideMask.Close();
+        }
+
+        phase = next;
+        AlphaMask.Active = next == Phase.Searching;
+        GuideMask.TakesPointer = next == Phase.Presenting;
+        SkipBtn.Active = next != Phase.Aside;
     }
 
-    /// <summary>Puts the pieces where the placement says, around the hole if the step is on screen.</summary>
+    /// <summary>What the pieces are placed around now, with the hole if the step is on screen.</summary>
+    private GuideScene Around(Bounds? hole) => new(
+        Screen,
+        hole,
+        sight.Panel,
+        sight.Boxes,
+        sight.HudBoxes,
+        DefaultToolTipRect.ScreenBounds.Center,
+        IsPresenting && bubbleWanted ? ToolTip.Shape() : null,
+        IsPresenting && handWanted ? HandRest : null,
+        SkipBtn.Size)
+    {
+        Flying = sight.FlyingBoxes,
+        Frames = sight.Frames,
+    };
+
+    /// <summary>Puts the pieces where the placement says.</summary>
     private void Arrange(Bounds? hole)
     {
-        bool presenting = IsPresenting;
-        var shape = ToolTip.Shape();
-        var rest = HandRest;
-        var layout = GuidePlacement.Place(new(
-            Screen,
-            hole,
-            sight.Panel,
-            sight.Boxes,
-            sight.HudBoxes,
-            DefaultToolTipRect.ScreenBounds.Center,
-            presenting && ToolTip.Owner.Active ? shape : null,
-            presenting && Hand.Active ? rest : null,
-            SkipBtn.Size));
-
+        var scene = Around(hole);
+        layout = GuidePlacement.Place(scene);
         Glow.Fill = new(-layout.Glow.Left, -layout.Glow.Top, -layout.Glow.Right, -layout.Glow.Bottom);
         if (layout.Bubble is { } spot)
         {
-            ToolTip.Place(spot, shape);
+            ToolTip.Place(spot, scene.Bubble!.Value);
         }
 
-        if (layout.Hand is var (box, way))
+        (Hand.Active, ToolTip.Owner.Active) = (layout.Hand is not null, layout.Bubble is not null);
+        if (layout.Hand is var (box, way, scale))
         {
-            Hand.Rotation = MathF.Atan2(-way.X, way.Y) * 180 / MathF.PI;
-            Hand.WorldPosition = box.Center - Vector2.Transform(rest.Center, GuidePlacement.Turn(way));
+            (Hand.Rotation, Hand.Scale) = (MathF.Atan2(-way.X, way.Y) * 180 / MathF.PI, new(scale));
+            Hand.WorldPosition = box.Center - Vector2.Transform(scene.HandRest!.Value.Center * scale, GuidePlacement.Turn(way));
         }
 
         SkipBtn.Anchor = Anchors.Center;
@@ -287,13 +278,14 @@ public sealed class GuideView : UIView<GuideViewModel>, IUpdate, ILateUpdate
 
     private void NextStep()
     {
+        Enter(Phase.Searching);
         Tip.Hide();
         ViewModel.Step++;
     }
 
     private void GiveUp(CfgGuideStep step)
     {
-        Guide.Log.Error($"目标寻找超时：{step.Target}");
+        Log.Error($"目标寻找超时：{step.Target}");
         ViewModel.GuideDoneCommand?.Execute(null);
         this.DismissUIView();
     }
