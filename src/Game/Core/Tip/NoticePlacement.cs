@@ -1,0 +1,108 @@
+namespace Game.UI;
+
+/// <summary>
+/// Where a notice stands, worked out from rectangles alone: the spot nearest to the one that it prefers that lies wholly
+/// on the screen, wholly inside or wholly outside each panel, and over nothing that the player reads or presses.
+/// </summary>
+public static class NoticePlacement
+{
+    /// <summary>Kept free between a notice and the screen's edge, and between a notice and a frame outside it.</summary>
+    public const float Margin = 4;
+
+    /// <summary>A dialog's frame: its painted rim with the corner studs, on which no notice may stand from inside.</summary>
+    public const float FrameRim = 24;
+
+    /// <summary>The rim of a surface inside a dialog, such as a card or a well.</summary>
+    public const float SurfaceRim = 4;
+
+    /// <summary>Kept free between a notice and what it keeps off, so that the two never touch.</summary>
+    public const float Air = 3;
+
+    /// <summary>From one spot tried to the next.</summary>
+    private const float Pace = 8;
+
+    /// <summary>A step sideways costs this many steps up or down: a notice keeps to the column that it rises in.</summary>
+    private const float Sideways = 2;
+
+    /// <summary>The moves from the preferred spot, cheapest first, over twice the screen in each direction.</summary>
+    private static readonly Vector2[] Moves = BuildMoves(Camera.ScreenSize);
+
+    /// <summary>
+    /// The box of that size nearest to the preferred centre that is clear of the screen's edge, the panels and the
+    /// obstacles; when there is none, the preferred box moved onto the screen.
+    /// </summary>
+    public static Bounds Place(Vector2 size, Vector2 preferred, Bounds screen, IReadOnlyList<Panel> panels, IReadOnlyList<Bounds> obstacles)
+    {
+        var room = new Insets(Margin).Shrink(screen);
+        foreach (var move in Moves)
+        {
+            var box = Bounds.Around(preferred + move, size);
+            if (Inside(box, room) && IsClear(box, panels, obstacles))
+            {
+                return box;
+            }
+        }
+
+        return Onto(Bounds.Around(preferred, size), room);
+    }
+
+    /// <summary>Apart from every obstacle, and wholly inside each frame's rim or wholly outside the frame with a margin.</summary>
+    public static bool IsClear(in Bounds box, IReadOnlyList<Panel> panels, IReadOnlyList<Bounds> obstacles)
+    {
+        for (int i = 0; i < panels.Count; i++)
+        {
+            if (!ClearOf(box, panels[i]))
+            {
+                return false;
+            }
+        }
+
+        var aired = new Insets(-Air).Shrink(box);
+        for (int i = 0; i < obstacles.Count; i++)
+        {
+            if (Overlap(aired, obstacles[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Wholly inside the panel's rim, or apart from the panel by the margin.</summary>
+    public static bool ClearOf(in Bounds box, in Panel panel) =>
+        Inside(box, new Insets(panel.Rim).Shrink(panel.Box)) || !Overlap(box, new Insets(-Margin).Shrink(panel.Box));
+
+    /// <summary>More than a hairline in common.</summary>
+    public static bool Overlap(in Bounds a, in Bounds b) => a.Intersect(b).Size is { X: > 1, Y: > 1 };
+
+    public static bool Inside(in Bounds box, in Bounds room) => room.Contains(box.Min) && room.Contains(box.Max);
+
+    private static Bounds Onto(Bounds box, Bounds room)
+    {
+        var shift = Vector2.Max(room.Min - box.Min, Vector2.Zero) + Vector2.Min(room.Max - box.Max, Vector2.Zero);
+        return new(box.Min + shift, box.Max + shift);
+    }
+
+    private static Vector2[] BuildMoves(Vector2 screen)
+    {
+        int across = (int)(screen.X / Pace), up = (int)(screen.Y / Pace);
+        var moves = new List<Vector2>((2 * across + 1) * (2 * up + 1));
+        for (int x = -across; x <= across; x++)
+        {
+            for (int y = -up; y <= up; y++)
+            {
+                moves.Add(new(x * Pace, y * Pace));
+            }
+        }
+
+        // Upward before downward and left before right at equal cost, so that the order does not hang on the sort.
+        moves.Sort((a, b) => (Cost(a), -a.Y, a.X).CompareTo((Cost(b), -b.Y, b.X)));
+        return [.. moves];
+
+        static float Cost(Vector2 move) => MathF.Abs(move.X) * Sideways + MathF.Abs(move.Y);
+    }
+}
+
+/// <summary>A surface that a notice stands wholly inside, clear of its rim, or wholly outside.</summary>
+public readonly record struct Panel(Bounds Box, float Rim);
