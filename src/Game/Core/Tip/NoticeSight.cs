@@ -122,14 +122,26 @@ public sealed class NoticeSight
 
     private void AddGuide(GuideView guide)
     {
-        foreach (var piece in (ReadOnlySpan<Widget>)[guide.ToolTip.Horizontal, guide.ToolTip.Speaker, guide.Hand, guide.SkipBtn, guide.Glow])
+        foreach (var piece in (ReadOnlySpan<Widget>)[guide.ToolTip.Horizontal, guide.Hand, guide.SkipBtn, guide.Glow])
         {
             if (piece.IsLive)
             {
-                AddSightings(piece);
                 obstacles.Add(piece.ScreenBounds.Intersect(Screen));
             }
         }
+
+        if (guide.ToolTip.Speaker.IsLive)
+        {
+            obstacles.Add(Mascot(guide.ToolTip).Intersect(Screen));
+        }
+    }
+
+    /// <summary>Where the guide's mascot is drawn: its figure's extent about the spot where it stands, turned as it faces.</summary>
+    public static Bounds Mascot(GuideToolTip tip)
+    {
+        var (origin, extent, scale) = (tip.Speaker.ScreenBounds.Center, tip.Shape().Speaker, tip.Speaker.Scale);
+        var (one, other) = (origin + (extent.Min * scale), origin + (extent.Max * scale));
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     /// <summary>The surfaces that a slice stretches, such as cards and wells, on which a notice must not stand half.</summary>
