@@ -17,7 +17,9 @@ internal static class NoticeStrip
 
     public static Image Mark(string name, string icon = "notice") => Kit.Icon(icon, MarkSize).Named(name);
 
-    public static Label Words(string name, string text = "") => Kit.Text(name, TextSize, Palette.Yellow, text).At(Anchors.Left);
+    /// <summary>Lines of words, each from the left, as a second line of a notice is.</summary>
+    public static Label Words(string name, string text = "") =>
+        new Label(name) { FontSize = TextSize, Color = Palette.Yellow, Text = text, Align = Anchors.Left }.At(Anchors.Left);
 
     public static Label Aside(string name) => Kit.Text(name, TextSize, Palette.Lilac).At(Anchors.Left);
 }
