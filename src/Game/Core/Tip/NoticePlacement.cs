@@ -84,23 +84,24 @@ public static class NoticePlacement
         return new(box.Min + shift, box.Max + shift);
     }
 
+    /// <summary>
+    /// Every move within the screen's size, in order of cost; at equal cost upward before downward and left before
+    /// right, so that the choice hangs on nothing but the rule. Sorted by bucket, as the cost counts whole paces.
+    /// </summary>
     private static Vector2[] BuildMoves(Vector2 screen)
     {
         int across = (int)(screen.X / Pace), up = (int)(screen.Y / Pace);
-        var moves = new List<Vector2>((2 * across + 1) * (2 * up + 1));
-        for (int x = -across; x <= across; x++)
+        var byCost = new List<Vector2>[(int)(Sideways * across) + up + 1];
+        for (int y = up; y >= -up; y--)
         {
-            for (int y = -up; y <= up; y++)
+            for (int x = -across; x <= across; x++)
             {
-                moves.Add(new(x * Pace, y * Pace));
+                int cost = (int)(Sideways * Math.Abs(x)) + Math.Abs(y);
+                (byCost[cost] ??= []).Add(new(x * Pace, y * Pace));
             }
         }
 
-        // Upward before downward and left before right at equal cost, so that the order does not hang on the sort.
-        moves.Sort((a, b) => (Cost(a), -a.Y, a.X).CompareTo((Cost(b), -b.Y, b.X)));
-        return [.. moves];
-
-        static float Cost(Vector2 move) => MathF.Abs(move.X) * Sideways + MathF.Abs(move.Y);
+        return [.. byCost.Where(moves => moves is not null).SelectMany(moves => moves)];
     }
 }
 
