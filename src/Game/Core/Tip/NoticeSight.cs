@@ -17,6 +17,12 @@ public sealed class NoticeSight
 
     public IReadOnlyList<Bounds> Obstacles => obstacles;
 
+    /// <summary>The centre of a notice of that size at the foot of the screen, where a message pop-up rises to.</summary>
+    public static Vector2 Foot(Vector2 size) => new(Camera.ScreenSize.X / 2, NoticePlacement.Margin + (size.Y / 2));
+
+    /// <summary>The clear spot nearest to a preferred centre, among what the last look saw.</summary>
+    public Bounds Place(Vector2 size, Vector2 preferred) => NoticePlacement.Place(size, preferred, Screen, panels, obstacles);
+
     /// <summary>Whether a dialog stands in the window.</summary>
     public bool OverDialog { get; private set; }
 

@@ -74,7 +74,7 @@ public sealed class TipView : UIView<TipViewModel>, ILateUpdate
         }
 
         size = TipRect.Size;
-        var rest = NoticePlacement.Place(size, new(Camera.ScreenSize.X / 2, NoticePlacement.Margin + size.Y / 2), new(Vector2.Zero, Camera.ScreenSize), sight.Panels, sight.Obstacles);
+        var rest = sight.Place(size, NoticeSight.Foot(size));
         (bool moved, Rest) = (rest != Rest, rest);
         return moved;
     }

@@ -70,7 +70,6 @@ public sealed class SaveNotice : Component, IUpdate
 
     private Bounds Place()
     {
-        var screen = new Bounds(Vector2.Zero, Camera.ScreenSize);
         bool changed = sight.Update(null);
         if (Loading.Showing)
         {
@@ -88,7 +87,7 @@ public sealed class SaveNotice : Component, IUpdate
         if (changed || placed != (size, preferred))
         {
             placed = (size, preferred);
-            Card.Position = NoticePlacement.Place(size, preferred, screen, sight.Panels, sight.Obstacles).Min;
+            Card.Position = sight.Place(size, preferred).Min;
         }
 
         return Card.ScreenBounds;

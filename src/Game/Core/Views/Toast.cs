@@ -65,8 +65,7 @@ public static class Toast
             }
             else if (sight.Update(null, SaveNotice.Standing) || Strip.Position == OnTitle)
             {
-                var size = Strip.Size;
-                Strip.Position = NoticePlacement.Place(size, new(Camera.ScreenSize.X / 2, NoticePlacement.Margin + size.Y / 2), new(Vector2.Zero, Camera.ScreenSize), sight.Panels, sight.Obstacles).Min;
+                Strip.Position = sight.Place(Strip.Size, NoticeSight.Foot(Strip.Size)).Min;
             }
         }
     }
