@@ -13,6 +13,15 @@ internal static class BattlePanelsChapter
         using var game = new HeadlessGame();
         Take<BattleConfigView>("pause");
         Take<BattleSkillShopView>("consumables-shop", view => view.ViewModel = new());
+
+        // A charge that has run out: the message and the shop that it opens.
+        game.Data.Speed2Cnt = 0;
+        game.Click("BattleBtn");
+        game.Click("SpeedBtn");
+        game.Wait(1);
+        album.Take(game, "consumables-refused");
+        Tip.Hide();
+        game.Click("BattleSkillShop/CloseBtn");
         foreach (string monster in new[] { "Slime", "bingxiang", MonsterCfgRepository.GetAll().MaxBy(row => row.Value.Introduce.Length).Key })
         {
             Take<MonsterDetailView>($"monster-card-{monster}", view => view.ViewModel = new(monster));

@@ -19,6 +19,10 @@ internal static class RewardsChapter
         SignFor(days: 3);
         game.Click("SignBtn");
         album.Take(game, "sign-in-done");
+        game.Click("SignBtn");
+        game.Wait(1);
+        album.Take(game, "sign-in-refused");
+        Tip.Hide();
         game.Click("SignCloseBtn");
 
         Task("task-done", CfgTaskRepository.GetAll().Values.Last());

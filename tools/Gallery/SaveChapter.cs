@@ -1,3 +1,4 @@
+using Game.Excel.Data;
 using Game.UI;
 using Tools.Headless;
 
@@ -39,5 +40,21 @@ internal static class SaveChapter
         game.Click("BattleBtn");
         game.Wait(3);
         album.Take(game, "save-failed-battle");
+
+        // Over the first step of the guide that opens the talents, whose bubble stands where the notice likes to.
+        using var guided = new HeadlessGame(new() { Store = store, Tutorial = true, Save = record => Due(record, guideId: 7) });
+        guided.Data.GoldPlus(100);
+        guided.WaitUntil(() => guided.GuideStep is not null);
+        guided.Wait(1);
+        album.Take(guided, "save-failed-guide");
+    }
+
+    /// <summary>A record at the wave of a guide, with every guide before it done.</summary>
+    private static void Due(Game.Observables.GameDataObservable record, int guideId)
+    {
+        var earlier = CfgGuideRepository.GetAll().Keys.TakeWhile(id => id != guideId).ToList();
+        (record.Wave, record.CastleLevel, record.Guide) = (CfgGuideRepository.GetById(guideId)!.Wave, 2, earlier);
+        record.GuideState = earlier.ToDictionary(id => id, _ => true);
+        record.TaskCompletes = [.. CfgTaskRepository.GetAll().Keys.Take(record.Wave - 2)];
     }
 }

@@ -19,12 +19,17 @@ internal static class ShopChapter
         (game.Data.Wave, game.Data.ShopBuyGold[1], game.Data.ShopBuyGold[2]) = (100, 1, 2);
         game.Click("AddGoldBtn");
         game.Click("RareTabLock");
+        WaitForTip();
         album.Take(game, "shop-late");
 
         void Over(string opener, params string[] clicks)
         {
             Array.ForEach(clicks, game.Click);
+            WaitForTip();
             album.Take(game, $"shop-over-{opener}");
         }
+
+        // The refusal's message rises while the shop pops in: the picture shows where it comes to rest.
+        void WaitForTip() => game.Wait(0.8f);
     }
 }

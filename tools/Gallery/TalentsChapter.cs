@@ -10,6 +10,10 @@ internal static class TalentsChapter
         using var game = new HeadlessGame();
         game.Open<MainSkillListView>();
         album.Take(game, "talents-none");
+        game.Click("UpLevelBtn");
+        game.Wait(1);
+        album.Take(game, "talents-refused");
+        Tip.Hide();
 
         var levels = game.Data.GlobalBuff;
         (levels.GoldLv, levels.ExpLv, levels.DamageLv, levels.CastleHpLv, game.Data.SkillPoint) = (3, 6, 11, 1, 4);

@@ -16,6 +16,12 @@ internal sealed class Sight : IDisposable
     /// <summary>How much a channel of a pixel may change unseen, and how many pixels: an antialiased rim.</summary>
     private const int Tolerance = 24, Slack = 12;
 
+    /// <summary>How far a dialog's frame is painted in from its edge, corner studs included.</summary>
+    private const float FrameRim = 22;
+
+    /// <summary>The rounding of the tip's corners, through which what lies behind it shows.</summary>
+    private const float Corner = 10;
+
     private static readonly int Width = (int)Camera.ScreenSize.X, Height = (int)Camera.ScreenSize.Y;
 
     private readonly Display display = Display.Offscreen(Width, Height);
@@ -57,6 +63,62 @@ internal sealed class Sight : IDisposable
         {
             yield return $"{screen}: {fault}";
         }
+    }
+
+    /// <summary>
+    /// What is wrong with the message pop-up as it rests on a screen: cut by the screen's edge, lying across the frame
+    /// of a dialog that stands, or covered or dimmed by something drawn over it, which drawing it alone tells.
+    /// </summary>
+    public IEnumerable<string> TipFaults(HeadlessGame game, string screen)
+    {
+        if (game.All<TipView>().LastOrDefault(view => !view.Cancel) is not { } tip)
+        {
+            yield return $"{screen}: no tip shows";
+            yield break;
+        }
+
+        var box = tip.TipRect.ScreenBounds;
+        var on = new Bounds(Vector2.Zero, Camera.ScreenSize);
+        if (!on.Contains(box.Min) || !on.Contains(box.Max))
+        {
+            yield return $"{screen}: the tip is cut by the screen's edge";
+        }
+
+        foreach (var dialog in game.All<FrontDialog>())
+        {
+            foreach (var frame in dialog.Owner.Children.OfType<Image>().Where(image => image.IsLive && image.Sprite?.Name == Skin.Frame.Name))
+            {
+                var outer = frame.ScreenBounds;
+                bool apart = box.Intersect(outer).Size is not { X: > 0, Y: > 0 };
+                if (!apart && !Within(box, new Insets(FrameRim).Shrink(outer)))
+                {
+                    yield return $"{screen}: the tip lies across the frame of '{dialog.Owner.Name}'";
+                }
+            }
+        }
+
+        int differ = Differs(game, tip, box);
+        if (differ > Slack)
+        {
+            yield return $"{screen}: the tip is covered or dimmed: {differ} of its pixels differ from the tip drawn alone";
+        }
+
+        static bool Within(Bounds box, Bounds room) => room.Contains(box.Min) && room.Contains(box.Max);
+    }
+
+    /// <summary>The pixels inside the tip's strip, clear of its round corners, that the rest of the screen changes.</summary>
+    private int Differs(HeadlessGame game, TipView tip, Bounds box)
+    {
+        var whole = Draw(game.Stage);
+        var windows = WindowManager.Root.Canvas;
+        var others = game.All<Canvas>().Where(canvas => canvas != windows).Cast<Widget>()
+            .Concat(windows.Children.OfType<Widget>().Where(child => !tip.Owner.IsWithin(child)))
+            .Concat(tip.Owner.Parent!.Children.OfType<Widget>().Where(view => view != tip.Owner))
+            .Select(widget => (widget, widget.Alpha)).ToList();
+        others.ForEach(other => other.widget.Alpha = 0);
+        var alone = Draw(game.Stage);
+        others.ForEach(other => other.widget.Alpha = other.Alpha);
+        return Compare(whole, alone, new Insets(Corner).Shrink(box));
     }
 
     /// <summary>
@@ -149,7 +211,12 @@ internal sealed class Sight : IDisposable
         var without = Draw(stage);
         widget.Alpha = alpha;
 
-        var box = widget.ScreenBounds;
+        return Compare(whole, without, widget.ScreenBounds);
+    }
+
+    /// <summary>The pixels in a box of the screen where two drawings differ.</summary>
+    private static int Compare(byte[] one, byte[] other, Bounds box)
+    {
         int left = Math.Max(0, (int)box.Min.X), right = Math.Min(Width, (int)MathF.Ceiling(box.Max.X));
         int top = Math.Max(0, Height - (int)MathF.Ceiling(box.Max.Y)), bottom = Math.Min(Height, Height - (int)box.Min.Y);
         int changed = 0;
@@ -158,8 +225,8 @@ internal sealed class Sight : IDisposable
             for (int x = left; x < right; x++)
             {
                 int at = (y * Width + x) * 4;
-                if (Math.Abs(whole[at] - without[at]) > Tolerance || Math.Abs(whole[at + 1] - without[at + 1]) > Tolerance
-                    || Math.Abs(whole[at + 2] - without[at + 2]) > Tolerance)
+                if (Math.Abs(one[at] - other[at]) > Tolerance || Math.Abs(one[at + 1] - other[at + 1]) > Tolerance
+                    || Math.Abs(one[at + 2] - other[at + 2]) > Tolerance)
                 {
                     changed++;
                 }

@@ -3,17 +3,28 @@ using Game.UI;
 namespace Tests.Screens;
 
 /// <summary>
-/// Screens that open over another show the player one purse, no two close buttons side by side, and no widget of the
-/// HUD cut in part.
+/// Screens that open over another show the player one purse, no two close buttons side by side, no widget of the
+/// HUD cut in part, and the message pop-up in front of them all, whole and clear of their frames.
 /// </summary>
 [Collection(nameof(Desktop.Display))]
 public sealed class StackedScreenTests
 {
+    /// <summary>Long enough for the message pop-up to rise, and to glide clear of a dialog that opened with it.</summary>
+    private const float TipRests = 1.2f;
+
     [Fact]
     public void Every_screen_over_another_shows_one_purse_and_close_buttons_apart()
     {
         using var sight = new Sight();
-        using var game = new HeadlessGame(new() { Save = data => (data.Wave, data.Gold, data.Speed2Cnt) = (10, 345, 0) });
+        // Every monster already met, so that no card of a new one comes between the battle's screens.
+        using var game = new HeadlessGame(new()
+        {
+            Save = data =>
+            {
+                (data.Wave, data.Gold, data.Speed2Cnt) = (10, 345, 0);
+                data.NewMonster.AddRange(Game.LocalCfg.MonsterCfgRepository.GetAll().Keys);
+            },
+        });
         var faults = new List<string>();
 
         See("the castle");
@@ -53,6 +64,16 @@ public sealed class StackedScreenTests
         {
             Array.ForEach(clicks, game.Click);
             faults.AddRange(sight.Faults(game, screen));
+
+            // A refusal's message, or one that can come on any screen, where it comes to rest.
+            if (!Tip.Exist)
+            {
+                Tip.Show("广告打开失败，请稍后重试");
+            }
+
+            game.Wait(TipRests);
+            faults.AddRange(sight.TipFaults(game, screen));
+            Tip.Hide();
         }
     }
 
@@ -108,6 +129,39 @@ public sealed class StackedScreenTests
         Assert.Equal(
             ["shop: 2 purses in sight: 'Shop/Planted', 'Shop/PurseText'", "shop: 2 titles in sight: 'Shop/Title', 'Shop/PlantedTitle'", "shop: the close buttons 'Shop/CloseBtn' and 'Shop/PlantedClose' are 100 px apart"],
             sight.Faults(game, "shop"));
+    }
+
+    public static TheoryData<string, string> PlantedTips => new()
+    {
+        { "behind the shop", "shop: the tip is covered or dimmed" },
+        { "below the screen", "shop: the tip is cut by the screen's edge" },
+        { "on the shop's foot", "shop: the tip lies across the frame of 'Shop'" },
+    };
+
+    [Theory, MemberData(nameof(PlantedTips))]
+    public void The_check_names_a_tip_that_is_covered_cut_or_across_a_frame(string plant, string fault)
+    {
+        using var sight = new Sight();
+        using var game = new HeadlessGame();
+        game.Click("AddGoldBtn");
+        Tip.Show("金币不足");
+        game.Wait(TipRests);
+        var tip = game.All<TipView>().Single();
+        var frame = game.Find<Widget>("Shop/Frame").ScreenBounds;
+        switch (plant)
+        {
+            case "behind the shop":
+                tip.Owner.SendToBack();
+                break;
+            case "below the screen":
+                tip.TipRect.Position = tip.TipRect.Position with { Y = -10 };
+                break;
+            default:
+                tip.TipRect.Position = new(frame.Center.X, frame.Min.Y - 10);
+                break;
+        }
+
+        Assert.StartsWith(fault, Assert.Single(sight.TipFaults(game, "shop")));
     }
 
     [Fact]

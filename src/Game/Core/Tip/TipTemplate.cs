@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>
-/// A dark strip, as wide as its message, that goes away when clicked. It has no cross: on the dialogs over which it
+/// A notice strip, as wide as its message, that goes away when clicked. It has no cross: on the dialogs over which it
 /// often stands, a red cross is their own way out.
 /// </summary>
 internal static class TipTemplate
@@ -9,6 +9,7 @@ internal static class TipTemplate
     public static Widget Build()
     {
         var view = new TipView();
+        var words = view.Tip = NoticeStrip.Words("TipText");
         return new("Tip")
         {
             Fill = Insets.None,
@@ -20,23 +21,18 @@ internal static class TipTemplate
                     Fill = Insets.None,
                     Children =
                     [
-                        view.TipRect = new Row("TipRect")
-                        {
-                            Anchor = Anchors.Bottom,
-                            Spacing = 14,
-                            Padding = new(20, 10, 32, 10),
-                            Children =
-                            [
-                                new Image(Skin.Panel) { Fill = Insets.None },
-                                view.Mark = Kit.Icon("notice", 44).Named("TipMark"),
-                                view.Tick = Kit.Icon("check", 44).Named("TipTick"),
-                                view.Tip = Kit.Text("TipText", 30, Palette.Yellow),
-                                view.Close = new Button("TipCloseBtn") { Fill = Insets.None },
-                            ],
-                        },
+                        view.TipRect = NoticeStrip.Build("TipRect", Marks(view), words).At(Anchors.BottomLeft)
+                            .With(view.Close = new Button("TipCloseBtn") { Fill = Insets.None }),
                     ],
                 },
             ],
         };
     }
+
+    /// <summary>The notice mark, or in its place the tick of a message that something was done.</summary>
+    private static Widget Marks(TipView view) => new Widget("Marks")
+    {
+        Size = new(NoticeStrip.MarkSize),
+        Children = [view.Mark = NoticeStrip.Mark("TipMark"), view.Tick = NoticeStrip.Mark("TipTick", "check")],
+    };
 }

@@ -1,20 +1,17 @@
 namespace Game.UI;
 
-/// <summary>Slides up from the bottom, stays while its message has time left, and slides away.</summary>
+/// <summary>
+/// Slides up from the bottom, stays while its message has time left, and slides away. It rests at the foot of the
+/// screen, or, where that would put it on a frame or over something that the player reads or presses, at the nearest
+/// spot that is clear; and it stands in front of every other view of its group, dialogs and guide alike.
+/// </summary>
 [Location("Assets/GameAsset/UI/Tip.prefab")]
-public sealed class TipView : UIView<TipViewModel>
+public sealed class TipView : UIView<TipViewModel>, ILateUpdate
 {
+    /// <summary>Below the screen, where the strip starts and ends its slide.</summary>
     private const float HiddenY = -150;
 
-    /// <summary>At the foot of the screen: beneath a dialog's lowest buttons, and its lowest row of cells.</summary>
-    private const float ShownY = 8;
-
     private const float SlideTime = 0.75f;
-
-    /// <summary>How much higher the strip rests over the main screen: clear of the row of buttons along its foot.</summary>
-    private const float AboveTheButtons = 116;
-
-    private static readonly Insets Raised = new(0, 0, 0, AboveTheButtons);
 
     private static readonly Logger Log = new(nameof(TipView));
 
@@ -23,15 +20,29 @@ public sealed class TipView : UIView<TipViewModel>
     public Image Mark = null!, Tick = null!;
     public Button Close = null!;
 
+    private readonly NoticeSight sight = new();
     private Routine? slide;
+    private Vector2 size;
 
     /// <summary>The pop-up is leaving.</summary>
     public bool Cancel { get; private set; }
 
+    /// <summary>Where the strip rests, or comes to rest, on the screen; none while it is leaving.</summary>
+    public Bounds? Rest { get; private set; }
+
     public void Dismiss()
     {
-        Cancel = true;
+        (Cancel, Rest) = (true, null);
         Owner.Destroy();
+    }
+
+    /// <summary>Ends each frame in front of what its group opened meanwhile, such as the shop that a refusal opens.</summary>
+    public void LateUpdate()
+    {
+        if (Owner.Parent is { } group && group.Children[^1] != Owner)
+        {
+            Owner.BringToFront();
+        }
     }
 
     protected override void OnStart() => StartRoutine(Run());
@@ -44,51 +55,35 @@ public sealed class TipView : UIView<TipViewModel>
         bind.Click(Close, vm.OnClose);
     }
 
-    /// <summary>
-    /// Rests above the main screen's bottom row of buttons, unless it would there cover something else that the player
-    /// can press, such as a dialog's buttons: then at the foot of the screen, beneath them.
-    /// </summary>
-    private void ChooseStation() => Station.Fill = HighUpCoversAButton() ? Insets.None : Raised;
-
-    /// <summary>
-    /// Whether the strip, at rest above the bottom row, would cover a button of another view. The strip is out of
-    /// sight meanwhile, so it hides nothing from the search.
-    /// </summary>
-    private bool HighUpCoversAButton()
-    {
-        var (fill, position) = (Station.Fill, TipRect.Position);
-        (Station.Fill, TipRect.Position) = (Raised, position with { Y = ShownY });
-        var resting = TipRect.ScreenBounds;
-        TipRect.Position = position with { Y = HiddenY - AboveTheButtons };
-        bool covers = Stage.Current.Scene.GetAll<Widget>().Exists(widget =>
-            widget is IClickHandler && widget.IsLive && !widget.IsWithin(Owner) && widget.ScreenBounds.Overlaps(resting) && CanBePressed(widget));
-        (Station.Fill, TipRect.Position) = (fill, position);
-        return covers;
-
-        static bool CanBePressed(Widget widget) => HitTest.At(widget.ScreenBounds.Center)?.IsWithin(widget) == true;
-    }
-
-    /// <summary>
-    /// Goes to the other station when the one that it holds no longer suits: down to the foot under a dialog that came
-    /// up after it, as the battle's shop does while it loads and grows; back above the bottom row once the dialog has gone.
-    /// It sets off from where it is, so that it glides rather than jumps.
-    /// </summary>
+    /// <summary>Glides from where it is to a better rest, when the screen or the message changed.</summary>
     private void KeepClear()
     {
-        bool raised = Station.Fill != Insets.None;
-        if (raised == HighUpCoversAButton())
+        if (Replace())
         {
-            Station.Fill = raised ? Insets.None : Raised;
-            TipRect.Position = TipRect.Position with { Y = TipRect.Position.Y + (raised ? AboveTheButtons : -AboveTheButtons) };
-            SlideTo(ShownY, SlideTime / 2, Ease.OutCirc);
+            SlideTo(Rest!.Value.Min, SlideTime / 2, Ease.OutCirc);
         }
     }
 
-    /// <summary>Moves the strip up or down, in place of any move that it was making.</summary>
-    private void SlideTo(float y, float seconds, Func<float, float> ease)
+    /// <summary>Looks again at what it must keep off; true when that gives it another rest.</summary>
+    private bool Replace()
+    {
+        bool changed = sight.Update(Owner, SaveNotice.Standing);
+        if (!changed && TipRect.Size == size && Rest is not null)
+        {
+            return false;
+        }
+
+        size = TipRect.Size;
+        var rest = sight.Place(size, NoticeSight.Foot(size));
+        (bool moved, Rest) = (rest != Rest, rest);
+        return moved;
+    }
+
+    /// <summary>Moves the strip, in place of any move that it was making.</summary>
+    private void SlideTo(Vector2 to, float seconds, Func<float, float> ease)
     {
         slide?.Stop();
-        slide = TipRect.MoveTo(TipRect.Position with { Y = y }, seconds, ease);
+        slide = TipRect.MoveTo(to, seconds, ease);
     }
 
     private IEnumerator<Wait> Run()
@@ -97,11 +92,9 @@ public sealed class TipView : UIView<TipViewModel>
 
         // A dialog that opens with the message, as the shop does after a refusal, has arrived one frame later.
         yield return Wait.Frame;
-        ChooseStation();
-        SlideTo(ShownY, SlideTime, Ease.OutCirc);
-
-        // A refusal often opens the shop as well, which arrives in the same frame and must not dim the message.
-        Owner.BringToFront();
+        Replace();
+        TipRect.Position = new(Rest!.Value.Min.X, HiddenY);
+        SlideTo(Rest.Value.Min, SlideTime, Ease.OutCirc);
         for (float rising = 0; rising < SlideTime; rising += Frame.Delta)
         {
             yield return Wait.Frame;
@@ -123,8 +116,8 @@ public sealed class TipView : UIView<TipViewModel>
         }
 
         // On its way down it crosses buttons, and lets their clicks through.
-        (Cancel, Close.TakesPointer) = (true, false);
-        SlideTo(HiddenY, SlideTime, Ease.InQuad);
+        (Cancel, Rest, Close.TakesPointer) = (true, null, false);
+        SlideTo(TipRect.Position with { Y = HiddenY }, SlideTime, Ease.InQuad);
         yield return Wait.Seconds(SlideTime);
         Dismiss();
     }
