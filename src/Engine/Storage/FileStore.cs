@@ -31,6 +31,10 @@ public sealed class FileStore : MemoryStore, IDisposable
     private bool verified;
     private StoreFault? fault;
 
+    /// <summary>The time since the launch at the latest frame's end, and at the last write.</summary>
+    private TimeSpan now;
+    private TimeSpan? written;
+
     /// <param name="say">Told of each write that fails, of the first that works again, and of what was lost at the end.</param>
     /// <exception cref="StartRefusedException">Another copy of the game uses the folder, or its files may not be read.</exception>
     public FileStore(string folder, Action<string>? say = null, Disk? disk = null)
@@ -71,17 +75,61 @@ public sealed class FileStore : MemoryStore, IDisposable
         return recovery;
     }
 
+    /// <summary>
+    /// The least time between two writes while changes keep coming, as when a setting is dragged: each write replaces
+    /// the whole file and flushes it and the folder to the disk. A kill loses at most this much.
+    /// </summary>
+    public static TimeSpan Calm { get; } = TimeSpan.FromSeconds(0.25);
+
     public override StoreFault? Fault => fault;
 
-    /// <summary>A write that fails is tried again with the next change, not in every frame.</summary>
+    /// <summary>A change comes to the disk at the end of its frame, or, within <see cref="Calm"/> of the write before, once that has passed.</summary>
+    public override void FlushWhenDue(TimeSpan now)
+    {
+        this.now = now;
+
+        // A launch begins its clock again: an earlier time than the last write's is another launch's.
+        if (Changed && (written is not { } last || now - last >= Calm || now < last))
+        {
+            Write();
+        }
+    }
+
+    /// <summary>A write that failed is tried again here, and with the next change, but not at every frame.</summary>
     public override bool Flush()
     {
-        if (verified && Changed)
+        if (Changed || fault is not null)
         {
-            Changed = false;
+            Write();
+        }
+
+        return fault is null && !Changed;
+    }
+
+    /// <summary>What is still to be written is written; what the last write could not keep goes to <c>say</c>, so that the player can still send it.</summary>
+    public void Dispose()
+    {
+        if (Changed)
+        {
+            Write();
+        }
+
+        if (fault is not null)
+        {
+            say($"退出时存档仍未写入（{fault.Words}），未保存的内容：{Values.ToJsonString(Readable)}");
+        }
+
+        folderLock.Dispose();
+    }
+
+    private void Write()
+    {
+        if (verified)
+        {
+            (Changed, written) = (false, now);
             var before = fault;
-            fault = Attempt(Write);
-            // A setting dragged on a full disk fails at every frame; the log hears of each new failure once.
+            fault = Attempt(Replace);
+            // A setting dragged on a full disk fails at each write; the log hears of each new failure once.
             if (fault is not null && fault != before)
             {
                 say($"存档写入失败（{fault.Words}）：{fault.Detail}");
@@ -91,19 +139,6 @@ public sealed class FileStore : MemoryStore, IDisposable
                 say("存档又能写入了。");
             }
         }
-
-        return fault is null && !Changed;
-    }
-
-    /// <summary>What the last write could not keep goes to <c>say</c>, so that the player can still send it.</summary>
-    public void Dispose()
-    {
-        if (fault is not null)
-        {
-            say($"退出时存档仍未写入（{fault.Words}），未保存的内容：{Values.ToJsonString(Readable)}");
-        }
-
-        folderLock.Dispose();
     }
 
     private StoreFault? Attempt(Action action)
@@ -182,7 +217,7 @@ public sealed class FileStore : MemoryStore, IDisposable
         (Values, source) = ([], null);
     }
 
-    private void Write()
+    private void Replace()
     {
         if (!folderLock.Take())
         {
