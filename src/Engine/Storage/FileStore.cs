@@ -106,14 +106,9 @@ public sealed class FileStore : MemoryStore, IDisposable
         return fault is null && !Changed;
     }
 
-    /// <summary>What is still to be written is written; what the last write could not keep goes to <c>say</c>, so that the player can still send it.</summary>
+    /// <summary>What the last write could not keep goes to <c>say</c>, so that the player can still send it.</summary>
     public void Dispose()
     {
-        if (Changed)
-        {
-            Write();
-        }
-
         if (fault is not null)
         {
             say($"退出时存档仍未写入（{fault.Words}），未保存的内容：{Values.ToJsonString(Readable)}");
