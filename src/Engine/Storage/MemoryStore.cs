@@ -7,7 +7,7 @@ public class MemoryStore : IKeyValueStore
 {
     protected JsonObject Values { get; set; } = [];
 
-    /// <summary>Something was set or deleted since this was last cleared.</summary>
+    /// <summary>Something was set to another value, or deleted, since this was last cleared.</summary>
     protected bool Changed { get; set; }
 
     public string? GetString(string key) => Get<string?>(key, null);
