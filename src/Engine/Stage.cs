@@ -16,9 +16,13 @@ public sealed class Stage : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
 
+    /// <summary>The platform clock's count at the launch, from which the store is told the time.</summary>
+    private readonly long launched;
+
     public Stage(Platform platform)
     {
         Platform = platform;
+        launched = platform.Clock.GetTimestamp();
         current = this;
     }
 
@@ -78,7 +82,7 @@ public sealed class Stage : IDisposable
         Routines.Advance(this);
         Scene.LateUpdate();
         Scene.EndFrame();
-        Platform.Store.Flush();
+        Platform.Store.FlushWhenDue(Platform.Clock.GetElapsedTime(launched));
     }
 
     /// <summary>The orderly exit: destroys every object, so that each may save, then flushes the store.</summary>

@@ -9,10 +9,10 @@ public sealed class FailingStore : MemoryStore
 
     public override StoreFault? Fault => fault;
 
-    /// <summary>Like a store on disk, it tries only when something has changed.</summary>
+    /// <summary>Like a store on disk, it tries when something has changed, or when the write before failed.</summary>
     public override bool Flush()
     {
-        if (Changed)
+        if (Changed || fault is not null)
         {
             (Changed, fault) = (false, Failure);
         }

@@ -29,6 +29,10 @@ public sealed class FileStore : MemoryStore, IDisposable
     private bool verified;
     private StoreFault? fault;
 
+    /// <summary>The time since the launch at the latest frame's end, and at the last write.</summary>
+    private TimeSpan now;
+    private TimeSpan? written;
+
     /// <param name="say">Told of each write that fails, of the first that works again, and of what was lost at the end.</param>
     /// <exception cref="StartRefusedException">Another copy of the game uses the folder, or its files may not be read.</exception>
     public FileStore(string folder, Action<string>? say = null, Disk? disk = null)
@@ -71,25 +75,32 @@ public sealed class FileStore : MemoryStore, IDisposable
         return recovery;
     }
 
+    /// <summary>
+    /// The least time between two writes while changes keep coming, as when a setting is dragged: each write replaces
+    /// the whole file and flushes it and the folder to the disk. A kill loses at most this much.
+    /// </summary>
+    public static TimeSpan Calm { get; } = TimeSpan.FromSeconds(0.25);
+
     public override StoreFault? Fault => fault;
 
-    /// <summary>A write that fails is tried again with the next change, not in every frame.</summary>
+    /// <summary>A change comes to the disk at the end of its frame, or, within <see cref="Calm"/> of the write before, once that has passed.</summary>
+    public override void FlushWhenDue(TimeSpan now)
+    {
+        this.now = now;
+
+        // A launch begins its clock again: an earlier time than the last write's is another launch's.
+        if (Changed && (written is not { } last || now - last >= Calm || now < last))
+        {
+            Write();
+        }
+    }
+
+    /// <summary>A write that failed is tried again here, and with the next change, but not at every frame.</summary>
     public override bool Flush()
     {
-        if (verified && Changed)
+        if (Changed || fault is not null)
         {
-            Changed = false;
-            var before = fault;
-            fault = Attempt(Write);
-            // A setting dragged on a full disk fails at every frame; the log hears of each new failure once.
-            if (fault is not null && fault != before)
-            {
-                say($"存档写入失败（{fault.Words}）：{fault.Detail}");
-            }
-            else if (fault is null && before is not null)
-            {
-                say("存档又能写入了。");
-            }
+            Write();
         }
 
         return fault is null && !Changed;
@@ -104,6 +115,25 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
 
         folderLock.Dispose();
+    }
+
+    private void Write()
+    {
+        if (verified)
+        {
+            (Changed, written) = (false, now);
+            var before = fault;
+            fault = Attempt(Replace);
+            // A setting dragged on a full disk fails at each write; the log hears of each new failure once.
+            if (fault is not null && fault != before)
+            {
+                say($"存档写入失败（{fault.Words}）：{fault.Detail}");
+            }
+            else if (fault is null && before is not null)
+            {
+                say("存档又能写入了。");
+            }
+        }
     }
 
     private StoreFault? Attempt(Action action)
@@ -190,7 +220,7 @@ public sealed class FileStore : MemoryStore, IDisposable
         (Values, source) = ([], null);
     }
 
-    private void Write()
+    private void Replace()
     {
         if (!folderLock.Take())
         {

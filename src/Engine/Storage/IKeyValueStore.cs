@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Small values that outlive the run. The stage flushes the store at the end of every frame.</summary>
+/// <summary>
+/// Small values that outlive the run. The stage hands the store its clock at the end of every frame, and flushes it
+/// when the launch ends. A value set to what it already holds is no change, and nothing is written for it.
+/// </summary>
 public interface IKeyValueStore
 {
     string? GetString(string key);
@@ -23,8 +26,15 @@ public interface IKeyValueStore
     /// </summary>
     Recovery Verify(string key, Action read);
 
-    /// <summary>Writes what has changed; false when the stored copy is still behind.</summary>
+    /// <summary>Writes what has changed, or what a failed write left out, at once; false when the stored copy is still behind.</summary>
     bool Flush();
+
+    /// <summary>
+    /// The stage's call at the end of each frame, <paramref name="now"/> being the time since the launch on the
+    /// platform's clock. What has changed is written, but a store on disk may hold it back for a moment, so that a value
+    /// changed at every frame (a dragged setting) is not a write at every frame. A failed write waits for the next change.
+    /// </summary>
+    void FlushWhenDue(TimeSpan now);
 
     /// <summary>Why the last write failed; null again from the first write that succeeds.</summary>
     StoreFault? Fault { get; }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Observables;
+using Xunit.Sdk;
 
 namespace Tests.Data;
 
@@ -28,7 +29,6 @@ public sealed class SaveFailureTests : IDisposable
         { "store.backup.json", "存档目录无法使用" },
         { "store.backup.json.tmp", "存档目录无法使用" },
         { "store.lock", "存档目录无法使用" },
-        { "read-only", "没有写入权限" },
     };
 
     private string Save => Path.Combine(folder, "store.json");
@@ -98,6 +98,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Obstacles))]
+    [ReadOnlyFolderRow("read-only", "没有写入权限")]
     public void A_real_folder_that_cannot_be_written_is_said_and_mended_without_a_loss(string obstacle, string words)
     {
         using (var first = Launch(real: true))
@@ -116,12 +117,7 @@ public sealed class SaveFailureTests : IDisposable
         using var game = Launch(real: true);
         if (obstacle == "read-only")
         {
-            // The system lets its administrator write anyway; the folders in place of files stand for this case then.
             SetMode(folder, 0b101_000_000);
-            if (CanWrite())
-            {
-                return;
-            }
         }
         else if (obstacle != "store.lock")
         {
@@ -207,25 +203,51 @@ public sealed class SaveFailureTests : IDisposable
     private static long GoldIn(string path) =>
         File.Exists(path) ? (long)JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(path))![GameDataObservable.Key]!)!["gold"]! : 0;
 
-    private bool CanWrite()
-    {
-        try
-        {
-            File.WriteAllText(Path.Combine(folder, "probe"), "");
-            File.Delete(Path.Combine(folder, "probe"));
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
     private HeadlessGame Launch(bool real = false)
     {
         store?.Dispose();
         store = new(folder, said.Add, real ? null : disk);
         return new(SmallWorld.Options with { Store = store, StayOnTitle = false });
+    }
+
+    /// <summary>
+    /// The case of a read-only folder, which only a process that the system holds to the folder's mode can show. Where
+    /// it may write anyway (as root, or on Windows, where the mode is not set this way), the case reports itself skipped.
+    /// </summary>
+    private sealed class ReadOnlyFolderRowAttribute : DataAttribute
+    {
+        private static readonly Lazy<bool> WritesAnyway = new(() =>
+        {
+            var probe = Directory.CreateTempSubdirectory("gatewarden-");
+            try
+            {
+                SetMode(probe.FullName, 0b101_000_000);
+                File.WriteAllText(Path.Combine(probe.FullName, "probe"), "");
+                return true;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+            finally
+            {
+                SetMode(probe.FullName, 0b111_000_000);
+                probe.Delete(recursive: true);
+            }
+        });
+
+        private readonly object[] row;
+
+        public ReadOnlyFolderRowAttribute(params object[] row)
+        {
+            this.row = row;
+            if (WritesAnyway.Value)
+            {
+                Skip = "This process may write into a read-only folder, so no write of it can be refused.";
+            }
+        }
+
+        public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [row];
     }
 
     /// <summary>The real disk, with a step that fails on demand and a record of the steps taken.</summary>

@@ -62,7 +62,6 @@ public sealed partial class AudioManager : Component, ILateUpdate
     public void ClearAllPreferences()
     {
         Array.ForEach([BgMusicVolKey, SoundFxVolKey, BgMusicMuteKey, SoundFxMuteKey], Store.Delete);
-        Store.Flush();
     }
 
     void ILateUpdate.LateUpdate()
@@ -101,10 +100,13 @@ public sealed partial class AudioManager : Component, ILateUpdate
         }
     }
 
+    /// <summary>
+    /// The store writes the preferences at its own pace, by the end of the frame or soon after it: a volume dragged
+    /// across a slider, saved at every frame, is not a write at every frame.
+    /// </summary>
     private static void Save(string switchKey, bool on, string volumeKey, float volume)
     {
         Store.SetInt(switchKey, on ? 1 : 0);
         Store.SetFloat(volumeKey, volume);
-        Store.Flush();
     }
 }

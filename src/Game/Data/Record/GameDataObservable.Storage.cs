@@ -76,8 +76,11 @@ public sealed partial class GameDataObservable
 
     public string ToJson() => RecordJson.Write(this);
 
-    /// <summary>Stores the record in the next frame, so with every change that the rest of this one makes.</summary>
-    public void Save() => Routines.After(0, () => Store());
+    /// <summary>
+    /// Stores the record in the next frame, so with every change that the rest of this one makes, and writes it then:
+    /// what a click earned (a claim, an upgrade, a purchase) does not wait for the store's own pace.
+    /// </summary>
+    public void Save() => Routines.After(0, () => SaveNow());
 
     /// <summary>Stores the record at once; true when it has reached the disk.</summary>
     public bool SaveNow() => Store() && Stage.Current.Platform.Store.Flush();

@@ -133,7 +133,9 @@ public class HudTests
         Assert.Equal(("保存成功", true, false), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
         Assert.Contains("\"repelCnt\":77", store.GetString(GameDataObservable.Key), StringComparison.Ordinal);
 
+        // A record that did not change has nothing to write: the failure shows with the next change.
         store.Failure = new(WriteFailure.NoRoom, "/saves", "No space left on device");
+        game.Data.RepelCnt = 78;
         game.Click("SaveBtn");
         Assert.Equal(("操作失败！", false, true), (game.TipText, game.Shows("TipTick"), game.Shows("TipMark")));
         game.Step();
