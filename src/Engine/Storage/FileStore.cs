@@ -228,31 +228,54 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
 
         string temporary = file + ".tmp";
-        disk.WriteWhole(temporary, stream =>
+        try
         {
-            using var writer = new Utf8JsonWriter(stream, Format);
-            Values.WriteTo(writer);
-        });
+            disk.WriteWhole(temporary, stream =>
+            {
+                using var writer = new Utf8JsonWriter(stream, Format);
+                Values.WriteTo(writer);
+            });
 
-        SetDamagedAside();
+            SetDamagedAside();
 #pragma warning disable RS0030 // Looks at what stands in the folder.
-        if (source == file && File.Exists(file))
+            if (source == file && File.Exists(file))
 #pragma warning restore RS0030
-        {
-            // Each name is replaced, never removed: at every moment both hold a whole record, the save or the one before.
-            string copy = backup + ".tmp";
-            disk.Link(file, copy);
-            disk.Move(copy, backup, overwrite: true);
-            disk.Move(temporary, file, overwrite: true);
+            {
+                // Each name is replaced, never removed: at every moment both hold a whole record, the save or the one before.
+                string copy = backup + ".tmp";
+                disk.Link(file, copy);
+                disk.Move(copy, backup, overwrite: true);
+                disk.Move(temporary, file, overwrite: true);
+            }
+            else
+            {
+                // Fails if there is a file that was never read: one that was out of reach at the start is somebody's save.
+                disk.Move(temporary, file, overwrite: false);
+            }
         }
-        else
+        catch
         {
-            // Fails if there is a file that was never read: one that was out of reach at the start is somebody's save.
-            disk.Move(temporary, file, overwrite: false);
+            // A file that was cut short, or never renamed, is no record: only whole ones stay in the folder.
+            Discard(temporary);
+            throw;
         }
 
         source = file;
         disk.SyncFolder(folder);
+    }
+
+    private static void Discard(string path)
+    {
+        try
+        {
+#pragma warning disable RS0030 // Removes a file of the folder.
+            File.Delete(path);
+#pragma warning restore RS0030
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refused the write may refuse this too; the next write replaces the file.
+        }
     }
 
     private void SetDamagedAside()

@@ -56,6 +56,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal($"未能保存：{words}", game.Text("SaveNoticeReason"));
         Assert.Equal(folder, game.Text("SaveNoticeFolder"));
         Assert.Equal((150, onDisk), (game.Data.Gold, GoldIn(Save)));
+        Assert.False(File.Exists(Save + ".tmp"), "a file cut short or never renamed stays beside the save");
         Assert.Contains(said, line => line.Contains(words, StringComparison.Ordinal));
 
         game.Click("SaveBtn");
