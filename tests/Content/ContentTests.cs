@@ -47,7 +47,7 @@ public sealed class ContentTests
             ("Castle/CastleSprites", rows => rows["2"]!["Show"] = new JsonArray("moat"), "castle level 2: moat is missing"),
             ("Castle/CastleSprites", rows => rows["1"]!["MP"] = 29, "Castle level 1: needs HP"),
             ("Castle/HumanWorkers", rows => rows["1"]!["Price"] = "free", "The table Castle/HumanWorkers is broken"),
-            ("Excel/sheet2", rows => rows.AsArray().Add(3), "The table Excel/sheet2 is broken"),
+            ("Excel/sheet2", rows => rows.AsArray().Add((JsonNode)3), "The table Excel/sheet2 is broken"),
             ("Excel/cfg_common", rows => rows.AsArray().Clear(), "PhysicalMax needs"),
             ("Excel/cfg_level", rows => rows.AsArray().RemoveAt(5), "cfg_level: must count"),
             ("Excel/cfg_level", rows => rows[0]!["Exp"] = 1, "Level 1: needs more"),

@@ -20,10 +20,20 @@ public class RecordTests
         Assert.EndsWith("""{"workerCount":0,"accumulateMoney":0.0,"lastCalculationTime":"0001-01-01T00:00:00+00:00"}}""", data.ToJson());
     }
 
-    [Fact]
-    public void A_record_written_by_hand_loads_and_is_written_back_byte_for_byte()
+    /// <summary>Records written by hand, in the stored format: the second adds what an encoder or a converter could change.</summary>
+    public static TheoryData<string> HandWritten =>
+    [
+        SmallWorld.Record,
+        SmallWorld.Record
+            .Replace("\"accumulateMoney\":12.0", "\"accumulateMoney\":1.5E-05")
+            .Replace("\"timeSign\":\"0001-01-01T00:00:00+00:00\"", "\"timeSign\":\"2026-03-01T09:05:07.1234567-05:30\"")
+            .Replace("[\"史莱姆\"]", """["史莱姆","say \"hi\"\\ <&>'+\t\u0007é\uD83D\uDE00"]"""),
+    ];
+
+    [Theory, MemberData(nameof(HandWritten))]
+    public void A_record_written_by_hand_loads_and_is_written_back_byte_for_byte(string text)
     {
-        using var game = SmallWorld.StartFrom(SmallWorld.Record);
+        using var game = SmallWorld.StartFrom(text);
 
         Assert.Equal((200, 3600), (game.Data.MaxExp, game.Data.Worker.ProductionRate));
         Assert.Equal([true, true, false], game.Data.TreasuresConfig.Select(treasure => treasure.Equip));
@@ -31,7 +41,7 @@ public class RecordTests
 
         game.Store.Delete(GameDataObservable.Key);
         game.Dispose();
-        Assert.Equal(SmallWorld.Record, game.Store.GetString(GameDataObservable.Key));
+        Assert.Equal(text, game.Store.GetString(GameDataObservable.Key));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Game.Observables;
 
@@ -74,6 +75,16 @@ public sealed class SaveFileTests : IDisposable
 
         // The potion counts once, although the damaged record wore it too.
         Assert.Equal(320, game.State.MaxHp);
+    }
+
+    /// <summary>A setter or a constructor of the record that refuses a value may see its error wrapped, by reflection among others.</summary>
+    [Fact]
+    public void A_refused_value_is_damage_inside_whatever_wraps_it_and_a_fault_of_the_game_is_not()
+    {
+        var refusal = new KeyNotFoundException("Castle/Units has no unit of code 987.");
+
+        Assert.Same(refusal, RecordJson.DamageIn(new TargetInvocationException(new AggregateException(refusal))));
+        Assert.Null(RecordJson.DamageIn(new TargetInvocationException(new ArgumentOutOfRangeException("index"))));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 using Game.Units;
 using Tools.Headless;
@@ -27,7 +28,7 @@ internal sealed class QuantityCheck(HeadlessGame game) : Check
 
     public override void Sweep(List<Widget> live, float seconds)
     {
-        var record = new Utf8JsonReader(JsonSerializer.SerializeToUtf8Bytes(game.Data));
+        var record = new Utf8JsonReader(Encoding.UTF8.GetBytes(game.Data.ToJson()));
         for (string member = ""; record.Read();)
         {
             if (record.TokenType == JsonTokenType.PropertyName)

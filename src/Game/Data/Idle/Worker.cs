@@ -9,11 +9,12 @@ public sealed partial class Worker : ObservableObject
 
     private DateTimeOffset lastSeen;
 
+    // Internal rather than private, so that the record's generated reader can reach the setter.
     [JsonInclude, JsonPropertyName("workerCount")]
     public int Count
     {
         get;
-        private set
+        internal set
         {
             SetProperty(ref field, value);
             CalculateMaxAndRate();

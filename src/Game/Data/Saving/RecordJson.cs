@@ -9,13 +9,14 @@ namespace Game.Observables;
 /// <summary>The stored text of the player's record.</summary>
 internal static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    /// <summary>Made at build time, so that reading and writing the record compiles nothing while the game runs.</summary>
+    private static readonly RecordContext Context = new(new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new PointedFloatConverter() },
-    };
+    });
 
-    public static string Write(GameDataObservable record) => JsonSerializer.Serialize(record, Options);
+    public static string Write(GameDataObservable record) => JsonSerializer.Serialize(record, Context.GameDataObservable);
 
     /// <exception cref="DamagedStoreException">The text is not a record that can be played.</exception>
     /// <exception cref="StartRefusedException">Another version of the game wrote it.</exception>
@@ -27,19 +28,36 @@ internal static class RecordJson
         try
         {
             // The version comes first: a later format may differ in any other way.
-            string version = JsonSerializer.Deserialize<Header>(text)?.Version ?? throw new JsonException("The record has no version.");
+            string version = JsonSerializer.Deserialize(text, Context.Header)?.Version ?? throw new JsonException("The record has no version.");
             if (!GameDataObservable.Revisions.Contains(version))
             {
                 throw new StartRefusedException($"存档来自其他版本的游戏（{version}），无法读取。存档未作改动。");
             }
 
-            var record = GameDataObservable.Rolve(JsonSerializer.Deserialize<GameDataObservable>(text, Options)!);
+            var record = GameDataObservable.Rolve(JsonSerializer.Deserialize(text, Context.GameDataObservable)!);
             return IsWhole(record) ? record : throw new JsonException("The record lacks a member that the game needs.");
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException)
+        catch (Exception error) when (DamageIn(error) is { } damage)
         {
-            throw new DamagedStoreException(error);
+            throw new DamagedStoreException(damage);
         }
+    }
+
+    /// <summary>
+    /// What in the error says that the text is damaged: a value that the reader refused, or one that a setter or a
+    /// constructor of the record refused, however many errors wrap it (a setter called by reflection wraps its own).
+    /// </summary>
+    internal static Exception? DamageIn(Exception? error)
+    {
+        for (; error is not null; error = error.InnerException)
+        {
+            if (error is JsonException or KeyNotFoundException or InvalidOperationException)
+            {
+                return error;
+            }
+        }
+
+        return null;
     }
 
     private static bool IsWhole(GameDataObservable record) =>
@@ -58,19 +76,26 @@ internal static class RecordJson
         && All(record.SlotDatas, slot => slot.Key is not null && (slot.Code is not { } code || UnitsCfgRepository.GetByCode(code) is not null));
 
     private static bool All<T>(IEnumerable<T?>? items, Func<T, bool> sound) => items?.All(item => item is not null && sound(item)) ?? false;
+}
 
-    private sealed record Header([property: JsonPropertyName("version")] string? Version);
+/// <summary>The first member of a stored record, read before the rest.</summary>
+internal sealed record RecordHeader([property: JsonPropertyName("version")] string? Version);
 
-    /// <summary>Writes a whole float with a point: 0.0, not 0.</summary>
-    private sealed class PointedFloatConverter : JsonConverter<float>
+/// <summary>Writes a whole float with a point: 0.0, not 0.</summary>
+internal sealed class PointedFloatConverter : JsonConverter<float>
+{
+    public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is out of range.");
+
+    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
     {
-        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is out of range.");
-
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
-        {
-            string text = value.ToString(CultureInfo.InvariantCulture);
-            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
-        }
+        string text = value.ToString(CultureInfo.InvariantCulture);
+        writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
     }
 }
+
+/// <summary>The shapes of the record and of everything stored in it.</summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(GameDataObservable))]
+[JsonSerializable(typeof(RecordHeader), TypeInfoPropertyName = "Header")]
+internal sealed partial class RecordContext : JsonSerializerContext;

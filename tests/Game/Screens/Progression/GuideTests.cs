@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Game.String;
 using Game.UI;
 
@@ -185,22 +185,29 @@ public sealed class GuideTests
 
     private static GameOptions Options(Lesson[] lessons)
     {
-        var steps = lessons.SelectMany(lesson => lesson.Targets.Select((target, i) => new
+        var steps = lessons.SelectMany(lesson => lesson.Targets.Select((target, i) => new JsonObject
         {
-            Id = lesson.Id * 100 + i,
-            GuideId = lesson.Id,
-            Step = i + 1,
-            Desc = lesson.Text,
-            Target = target.TrimEnd('?'),
-            Any = target is "" or [.., '?'],
+            ["id"] = lesson.Id * 100 + i,
+            ["guideId"] = lesson.Id,
+            ["step"] = i + 1,
+            ["desc"] = lesson.Text,
+            ["target"] = target.TrimEnd('?'),
+            ["any"] = target is "" or [.., '?'],
         }));
-        var guides = lessons.Select(lesson => new { lesson.Id, Wave = 1, lesson.IsBattle, lesson.Delay, lesson.NeedFinish });
+        var guides = lessons.Select(lesson => new JsonObject
+        {
+            ["id"] = lesson.Id,
+            ["wave"] = 1,
+            ["isBattle"] = lesson.IsBattle,
+            ["delay"] = lesson.Delay,
+            ["needFinish"] = new JsonArray([.. lesson.NeedFinish.Select(id => (JsonNode)id)]),
+        });
         return new()
         {
             Tables = new Dictionary<string, string>
             {
-                ["Excel/cfg_guide"] = JsonSerializer.Serialize(guides, JsonSerializerOptions.Web),
-                ["Excel/cfg_guide_step"] = JsonSerializer.Serialize(steps, JsonSerializerOptions.Web),
+                ["Excel/cfg_guide"] = new JsonArray([.. guides]).ToJsonString(),
+                ["Excel/cfg_guide_step"] = new JsonArray([.. steps]).ToJsonString(),
                 ["Excel/cfg_wave"] = """[{"id": 1, "WaveCnt": 1, "MonsterList1": [{"Item1": "Slime", "Item2": 1}]}]""",
             },
         };

@@ -32,7 +32,7 @@ internal static class RewardWorld
     }
 
     /// <summary>The record as it would be found if the game were killed now.</summary>
-    public static GameDataObservable Stored(this HeadlessGame game) => JsonSerializer.Deserialize<GameDataObservable>(game.Store.GetString(GameDataObservable.Key)!)!;
+    public static GameDataObservable Stored(this HeadlessGame game) => JsonSerializer.Deserialize(game.Store.GetString(GameDataObservable.Key)!, RecordContext.Default.GameDataObservable)!;
 
     /// <summary>Quits, and starts a game that finds only what had been stored before the quitting.</summary>
     public static HeadlessGame Kill(this HeadlessGame game)
