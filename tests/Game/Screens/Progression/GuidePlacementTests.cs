@@ -54,6 +54,9 @@ public sealed class GuidePlacementTests
         ["a close button astride the panel's corner takes a smaller hand beside the panel"] = (
             Scene(hole: Box(1140, 630, 1200, 690), panel: Box(112, 60, 1168, 660), inSight: [Box(1150, 640, 1190, 680), Box(130, 80, 1150, 640)], words: false),
             layout => layout.Hand is var (hand, _, scale) && scale < 1 && !GuidePlacement.Overlap(hand, Box(112, 60, 1168, 660))),
+        ["a reward flying up from the target keeps the hand off its way"] = (
+            Scene(hole: Box(190, 290, 300, 420), inSight: [Box(100, 150, 400, 284)], words: false) with { Flying = [Box(60, 275, 360, 675)] },
+            layout => layout.Hand is not var (hand, _, _) || !GuidePlacement.Overlap(hand, Box(60, 275, 360, 675))),
         ["without a target only the skip button shows, under the HUD"] = (
             Scene(hole: null, hud: [HudRow], words: false),
             layout => layout.Hand is null && layout.Bubble is null && layout.Skip.Max.Y <= HudRow.Min.Y),

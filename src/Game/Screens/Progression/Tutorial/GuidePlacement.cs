@@ -341,7 +341,9 @@ public static class GuidePlacement
 
         void Take(Bounds box, Vector2 way, float scale, bool onTarget)
         {
-            if (Inside(box, onTarget ? hole : scene.Screen) && HandHits(box, hole, scene.InSight) == 0 && HandClear(box, hole, scene.Panel, scene.Frames))
+            // A reward's way may hold the target, as when it flies up from a slot: unlike the target's cell, it always counts.
+            if (Inside(box, onTarget ? hole : scene.Screen) && HandHits(box, hole, scene.InSight) == 0 && Hits(box, scene.Flying) == 0
+                && HandClear(box, hole, scene.Panel, scene.Frames))
             {
                 hands.Add((box, way, scale));
             }
