@@ -10,7 +10,7 @@ public sealed class AudioClip
 
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
 
-    private readonly Lazy<Task<float[]>> samples;
+    private readonly Lazy<Task<short[]>> samples;
 
     private AudioClip(string path)
     {

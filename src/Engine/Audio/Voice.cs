@@ -14,7 +14,7 @@ internal sealed class Voice(AudioClip clip, float position, float speed, Stage s
     private volatile bool paused;
     private volatile bool stopped;
 
-    private ArraySegment<float> block = ArraySegment<float>.Empty;
+    private SampleBlock block;
     private int read;
     private bool started;
     private float gain;

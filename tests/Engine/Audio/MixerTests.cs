@@ -95,6 +95,9 @@ public sealed class MixerTests : IDisposable
         int end = (int)(clip.Length * Mixer.SampleRate);
         Assert.InRange(left[(end - 4410)..end].Max(Math.Abs), 0.001f, 1);
         Assert.Equal(0, left[(end + 441)..].Max(Math.Abs));
+
+        // Kept at 16 bits, it is as loud as the file: its loudest sample decodes to 0.721.
+        Assert.Equal(0.721f, left.Max(Math.Abs), 0.001f);
     }
 
     private static AudioClip Tone(string file = "tone.ogg") => AudioClip.Load(Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", file))!;

@@ -13,11 +13,37 @@ internal interface ISampleFeed : IDisposable
     /// The next block, good until the call after. Past the clip's end: its beginning when looping, else nothing.
     /// Asked for only once <see cref="Ready"/> has completed.
     /// </summary>
-    ArraySegment<float> Next(bool loop);
+    SampleBlock Next(bool loop);
+}
+
+/// <summary>Interleaved samples, as decoded or, for a clip that is kept whole, at 16 bits.</summary>
+internal readonly struct SampleBlock
+{
+    private const float Full = short.MaxValue;
+
+    private readonly ArraySegment<float> decoded;
+    private readonly ArraySegment<short> kept;
+
+    public SampleBlock(ArraySegment<float> decoded) => this.decoded = decoded;
+
+    public SampleBlock(ArraySegment<short> kept) => this.kept = kept;
+
+    public int Count => decoded.Count + kept.Count;
+
+    public float this[int index] => kept.Array is null ? decoded[index] : kept[index] / Full;
+
+    /// <summary>Decoded samples to 16 bits, each to the nearest step; a sample beyond full scale is held at it.</summary>
+    public static void Quantise(ReadOnlySpan<float> samples, Span<short> into)
+    {
+        for (int i = 0; i < samples.Length; i++)
+        {
+            into[i] = (short)Math.Clamp(MathF.Round(samples[i] * Full), -Full, Full);
+        }
+    }
 }
 
 /// <summary>A short clip, decoded once for all who play it.</summary>
-internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channels) : ISampleFeed
+internal sealed class KeptFeed(Task<short[]> samples, int firstFrame, int channels) : ISampleFeed
 {
     private bool begun;
 
@@ -29,12 +55,12 @@ internal sealed class KeptFeed(Task<float[]> samples, int firstFrame, int channe
     {
     }
 
-    public ArraySegment<float> Next(bool loop)
+    public SampleBlock Next(bool loop)
     {
-        ArraySegment<float> all = Decoded.Of(samples);
-        var block = !begun ? all[(firstFrame * channels)..] : loop ? all : ArraySegment<float>.Empty;
+        ArraySegment<short> all = Decoded.Of(samples);
+        var block = !begun ? all[(firstFrame * channels)..] : loop ? all : ArraySegment<short>.Empty;
         begun = true;
-        return block;
+        return new(block);
     }
 }
 
@@ -71,17 +97,17 @@ internal sealed class StreamedFeed : ISampleFeed
     /// <summary>Closes the file once the block being decoded, if any, is done.</summary>
     public void Dispose() => Background.After(ahead, () => decoder?.Dispose());
 
-    public ArraySegment<float> Next(bool loop)
+    public SampleBlock Next(bool loop)
     {
         var (count, wrapped) = Decoded.Of(ahead);
         if (wrapped && !loop)
         {
-            return ArraySegment<float>.Empty;
+            return new(ArraySegment<float>.Empty);
         }
 
         (sounding, spare) = (spare, sounding);
         ahead = Background.Run(Decode);
-        return new(sounding, 0, count);
+        return new(new ArraySegment<float>(sounding, 0, count));
     }
 
     private (int Count, bool Wrapped) Decode()

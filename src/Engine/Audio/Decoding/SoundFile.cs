@@ -43,12 +43,20 @@ internal abstract class SoundFile(byte[] bytes, string path)
     /// <summary>A reader of the samples, and what to dispose of when done with it.</summary>
     public abstract (SampleReader Read, IDisposable Source) Open();
 
-    /// <summary>The whole sound, in mono if the file is.</summary>
-    public float[] DecodeAll()
+    /// <summary>
+    /// The whole sound, in mono if the file is, at 16 bits: half the memory of the decoder's floats, and as fine as the
+    /// device's own samples.
+    /// </summary>
+    public short[] DecodeAll()
     {
-        float[] samples = new float[Frames * KeptChannels];
+        short[] samples = new short[Frames * KeptChannels];
+        Span<float> chunk = stackalloc float[1024 * KeptChannels];
         using var decoder = new Decoder(this, 0, KeptChannels);
-        decoder.Read(samples);
+        for (int done = 0, count; (count = decoder.Read(chunk[..Math.Min(chunk.Length, samples.Length - done)])) > 0; done += count)
+        {
+            SampleBlock.Quantise(chunk[..count], samples.AsSpan(done, count));
+        }
+
         return samples;
     }
 
