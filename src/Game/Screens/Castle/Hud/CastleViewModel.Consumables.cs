@@ -8,6 +8,11 @@ public sealed partial class CastleViewModel
     private const int DrumSeconds = 30;
     private const float BeatInterval = 0.3f;
 
+    private static readonly Refusal Drumming = new("擂鼓助威中");
+
+    // A battle asks the buttons' refusals at each change of its state, many times a frame: each is made once.
+    private Refusal? speedOut, repelOut, drumOut;
+
     /// <summary>This battle's double speed is paid for, so switching back to it is free.</summary>
     [ObservableProperty]
     public partial bool IsAlUseSpeed { get; private set; }
@@ -25,17 +30,17 @@ public sealed partial class CastleViewModel
     /// </summary>
     public Refusal? SpeedRefusal => InBattle(CastleStateObservable.RealTimeScale switch
     {
-        1 when !IsAlUseSpeed && GameDataObservable.Speed2Cnt <= 0 => OutOfStock("二倍速次数不足，请在商城购买", UpgradeViewModel.ViewType.Shop),
+        1 when !IsAlUseSpeed && GameDataObservable.Speed2Cnt <= 0 => (speedOut ??= OutOfStock("二倍速次数不足，请在商城购买", UpgradeViewModel.ViewType.Shop)),
         1 or 2 => null,
         _ => Refusal.Silent,
     });
 
-    public Refusal? RepelRefusal => InBattle(GameDataObservable.RepelCnt <= 0 ? OutOfStock("击退次数不足，请在商城购买", UpgradeViewModel.ViewType.RepelShop) : null);
+    public Refusal? RepelRefusal => InBattle(GameDataObservable.RepelCnt <= 0 ? (repelOut ??= OutOfStock("击退次数不足，请在商城购买", UpgradeViewModel.ViewType.RepelShop)) : null);
 
     /// <summary>Why the drum would not start now: there is no charge, or it beats already.</summary>
     public Refusal? DrumRefusal => InBattle(
-        GameDataObservable.DrumCnt < 1 ? OutOfStock("擂鼓次数不足，请在商城购买", UpgradeViewModel.ViewType.DrumShop)
-        : DrumActive ? new("擂鼓助威中")
+        GameDataObservable.DrumCnt < 1 ? (drumOut ??= OutOfStock("擂鼓次数不足，请在商城购买", UpgradeViewModel.ViewType.DrumShop))
+        : DrumActive ? Drumming
         : null);
 
     public InteractionRequest PlayerDrumAnimReq { get; } = new();

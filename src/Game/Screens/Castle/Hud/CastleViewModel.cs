@@ -8,6 +8,9 @@ public sealed partial class CastleViewModel : ViewModelBase
 {
     public const int BattleCost = 5;
 
+    // The refusals that say only words: one of each, as a battle asks for them at each change of its state.
+    private static readonly Refusal NoStamina = new("体力不够，请购买体力。"), GoldInBattle = new("战斗中无法获取金币"), StaminaInBattle = new("战斗中无法获取体力");
+
     public CastleViewModel()
     {
         Messenger.Subscribe(Lifetime, MessengerKey.RefreshTaskDetail, RefreshTaskDetail);
@@ -35,13 +38,13 @@ public sealed partial class CastleViewModel : ViewModelBase
     public InteractionRequest<IconFlyNotification> IconFlyReq { get; } = new();
 
     /// <summary>Why neither battle button would start a battle now: the stamina is short.</summary>
-    public Refusal? StartRefusal => GameDataObservable.Energy.Value < BattleCost ? new("体力不够，请购买体力。") : null;
+    public Refusal? StartRefusal => GameDataObservable.Energy.Value < BattleCost ? NoStamina : null;
 
     /// <summary>Why the gold counter's plus would open nothing now: a wave runs.</summary>
-    public Refusal? AddGoldRefusal => CastleStateObservable.WaveBegan ? new("战斗中无法获取金币") : null;
+    public Refusal? AddGoldRefusal => CastleStateObservable.WaveBegan ? GoldInBattle : null;
 
     /// <summary>Why the stamina counter's plus would open nothing now: a wave runs.</summary>
-    public Refusal? AddPhysicalPowerRefusal => CastleStateObservable.WaveBegan ? new("战斗中无法获取体力") : null;
+    public Refusal? AddPhysicalPowerRefusal => CastleStateObservable.WaveBegan ? StaminaInBattle : null;
 
     /// <summary>The ranking and the share lead to no screen, whenever they are pressed.</summary>
     public Refusal RankRefusal { get; } = new("99级解锁，敬请期待。");
