@@ -12,6 +12,13 @@ internal static class WorkersChapter
         album.Take(game, "workers-none");
         Hire(3, hours: 2);
         album.Take(game, "workers-some");
+
+        // The mine leaves no clear spot for a message: it keeps off the frames, over as little as it can.
+        Tip.Show("广告打开失败，请稍后重试");
+        game.Wait(1.2f);
+        album.Take(game, "workers-tip");
+        Tip.Hide();
+        game.Wait(0.5f);
         Hire(7, hours: 200);
         album.Take(game, "workers-all");
 

@@ -23,7 +23,12 @@ public sealed class NoticePlacementTests
         new("the column full, a gap beside it: in the gap", [], [new(new(400, 0), new(880, 720))], box => box.Max.X <= 400 || box.Min.X >= 880),
         new("a card under the foot: wholly off it", [new(new(new(560, 0), new(720, 60)), 4)], [], box => !box.Overlaps(new(new(561, 1), new(719, 59)))),
         new("no room anywhere: the foot, on the screen", [], [Screen], box => box == Bounds.Around(Foot, Size)),
+        new("no clear spot, a picture below and lines of words above: on the picture, off the words", [], [new(new(0, 0), new(1280, 400)), .. Lines()], box => box.Max.Y <= 400),
+        new("no clear spot in a dialog: still wholly inside its rim", [new(new(new(60, 22), new(1220, 698)), 24)], [new(new(84, 46), new(1196, 674))], box => box.Min.Y >= 46 && box.Min.X >= 84 && box.Max.X <= 1196),
     ];
+
+    /// <summary>Lines of words 30 high, 10 apart, from 400 to the top: no notice 40 high fits between two.</summary>
+    private static IEnumerable<Bounds> Lines() => Enumerable.Range(0, 8).Select(line => new Bounds(new(0, 400 + (line * 40)), new(1280, 430 + (line * 40))));
 
     [Theory, MemberData(nameof(Cases))]
     public void A_notice_rests_at_the_nearest_clear_spot(Case scene)

@@ -18,6 +18,9 @@ public static class NoticePlacement
     /// <summary>Kept free between a notice and what it keeps off, so that the two never touch.</summary>
     public const float Air = 3;
 
+    /// <summary>What covering a part of something that the notice lies wholly on counts, against cutting across it.</summary>
+    private const float OnPicture = 0.25f;
+
     /// <summary>From one spot tried to the next.</summary>
     private const float Pace = 8;
 
@@ -77,7 +80,7 @@ public static class NoticePlacement
         return true;
     }
 
-    /// <summary>How much of the obstacles, each with the air kept round the box, the box covers; 0 when it touches none.</summary>
+    /// <summary>How much of the obstacles, each with the air kept round the box, the box covers, weighed; 0 when it touches none.</summary>
     private static float Covered(in Bounds box, IReadOnlyList<Bounds> obstacles)
     {
         var aired = new Insets(-Air).Shrink(box);
@@ -86,8 +89,9 @@ public static class NoticePlacement
         {
             if (Overlap(aired, obstacles[i]))
             {
+                // Lying on part of a large picture hides less than cutting across words or a button.
                 var common = aired.Intersect(obstacles[i]).Size;
-                covered += common.X * common.Y;
+                covered += common.X * common.Y * (Inside(aired, obstacles[i]) ? OnPicture : 1);
             }
         }
 
