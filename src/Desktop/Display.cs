@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Desktop;
 
 /// <summary>The window and its renderer: draws a stage, letterboxed, at the display's own density.</summary>
-public sealed unsafe class Display : ITextureDevice, IDisposable
+public sealed unsafe partial class Display : ITextureDevice, IDisposable
 {
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
@@ -44,6 +44,7 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         Place((width, height));
         straight = SDL_GetRendererName(renderer) == "software" ? new() : null;
+        copyImage = CopyImageOf(renderer);
         scene = new(this);
     }
 
@@ -199,14 +200,19 @@ public sealed unsafe class Display : ITextureDevice, IDisposable
     {
         // The software renderer may compress a static texture, and then crashes on a rotated quad that reads its pixels.
         var access = straight is null ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
-        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, access, width, height);
+        return (nint)MakeTexture(access, width, height);
+    }
+
+    private SDL_Texture* MakeTexture(SDL_TextureAccess access, int width, int height)
+    {
+        var texture = SDL_CreateTexture(renderer, straight is null ? SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 : StraightAlpha.Format, access, width, height);
         if (texture is null)
         {
             throw new SdlException("A texture could not be made");
         }
 
         SDL_SetTextureBlendMode(texture, straight is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        return (nint)texture;
+        return texture;
     }
 
     void ITextureDevice.Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)

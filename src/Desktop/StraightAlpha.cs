@@ -8,6 +8,13 @@ internal sealed class StraightAlpha
 {
     private Vertex[] vertices = [];
 
+    /// <summary>
+    /// The renderer's own order of bytes, blue first, so that it keeps the pixels as they come, where it could read
+    /// them back: in any other order it would keep a converted copy and hand out only the unconverted one.
+    /// </summary>
+    public const SDL.SDL_PixelFormat Format = SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    /// <summary>Rows of premultiplied RGBA as straight BGRA.</summary>
     public static byte[] Of(ReadOnlySpan<byte> premultiplied)
     {
         byte[] pixels = premultiplied.ToArray();
@@ -18,6 +25,8 @@ internal sealed class StraightAlpha
             {
                 pixels[channel] = (byte)Math.Min(255, (pixels[channel] * 255 + alpha / 2) / alpha);
             }
+
+            (pixels[i], pixels[i + 2]) = (pixels[i + 2], pixels[i]);
         }
 
         return pixels;

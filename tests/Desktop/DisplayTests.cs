@@ -16,6 +16,24 @@ public sealed class DisplayTests : EngineTest
         Assert.DoesNotContain(pixels.Chunk(4), pixel => pixel is [0x1A, 0x12, 0x30, _]);
     }
 
+    /// <summary>A page of pictures that grows keeps what it held: the pictures already there are not lost, nor painted again.</summary>
+    [Fact]
+    public void A_growing_page_keeps_its_pixels_on_the_software_renderer()
+    {
+        using var display = Display.Offscreen(640, 360);
+        Scene.Add(new Canvas("First") { Order = 1, Children = [new Image(Art.Sprite("icons/castle")) { Size = new(200), Position = new(-400, 0) }] });
+        display.Draw(display.Compose(Stage));
+        var before = LeftHalf(display.ReadPixels());
+
+        // Thirty more, at 300 pixels of the display each, need three times the page's first height.
+        OnScreen([.. Art.List("icons").Take(30).Select(name => new Image(Art.Sprite(name)) { Size = new(600), Position = new(300, 0) })]);
+        display.Draw(display.Compose(Stage));
+        Assert.Equal(before, LeftHalf(display.ReadPixels()));
+
+        static byte[] LeftHalf((byte[] Pixels, int Width, int Height) shot) =>
+            [.. shot.Pixels.Chunk(shot.Width * 4).SelectMany(row => row[..(shot.Width * 2)])];
+    }
+
     /// <summary>
     /// A window that waits for an answer, as the refusal's does, sleeps once nothing happens, and a signal still ends
     /// it. Should the signal not wake it, an event of no meaning does, so that the failure is said instead of hanging.

@@ -4,20 +4,34 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A drawing's place in a texture.</summary>
-/// <param name="Texture">The device's handle.</param>
-/// <param name="Uv">Its corners in the texture, top left first.</param>
-/// <param name="Area">What those corners are in the drawing's own units, with y down.</param>
-internal sealed record Cell(nint Texture, Bounds Uv, Bounds Area)
+/// <param name="texture">The device's handle.</param>
+/// <param name="uv">Its corners in the texture, top left first.</param>
+/// <param name="area">What those corners are in the drawing's own units, with y down.</param>
+internal sealed class Cell(nint texture, Bounds uv, Bounds area)
 {
+    public nint Texture { get; private set; } = texture;
+
+    public Bounds Uv { get; private set; } = uv;
+
+    public Bounds Area { get; } = area;
+
     public int LastUsed { get; set; }
+
+    /// <summary>Follows its page onto a taller texture, where the same pixels are a smaller part of its height.</summary>
+    public void Move(nint taller, float heightRatio)
+    {
+        var scale = new Vector2(1, heightRatio);
+        (Texture, Uv) = (taller, new(Uv.Min * scale, Uv.Max * scale));
+    }
 }
 
 /// <summary>
 /// Rasterises drawings as they are first needed, onto a shared page, so that they draw in few batches. When the page
 /// is full it starts over with what is on screen: a crowd spread over two pages would take a draw call for each part.
-/// A page starts at three quarters of its full height, room for a crowd of every kind or for a screen over the battle,
-/// and grows only when what is on screen at once needs more: a page holds its pixels whether they are used or not,
-/// 16 megabytes for a full page of 2048 pixels, and growing costs a frame in which everything on screen is painted again.
+/// A page holds its pixels whether they are used or not, 16 megabytes for a full page of 2048 pixels, so it starts at a
+/// quarter of that and grows, a quarter at a time, only when what is on screen at once needs more. Growing copies the
+/// page onto a taller texture, so nothing that it holds is painted again. A page that what it drew lately would fill
+/// only in part starts over smaller: the screens of the castle leave the battle's screen page three quarters empty.
 /// </summary>
 internal sealed class Atlas(ITextureDevice device, float density, LargePictures large) : IDisposable
 {
@@ -26,6 +40,15 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
 
     /// <summary>Pages that fill up again within this many frames are too few, and get another.</summary>
     private const int ShortestUse = 100;
+
+    /// <summary>Every so many frames, five seconds at the game's pace, the page is held against what was drawn from it since.</summary>
+    private const int LookBack = 200;
+
+    /// <summary>
+    /// How much of a page the pictures are taken to fill, packed as they come: a page is made smaller only to where they
+    /// would still fit, so that it does not have to grow again at once.
+    /// </summary>
+    private const float Packed = 0.7f;
 
     /// <summary>
     /// A picture with a texture of its own gives it back after this many frames out of sight, two seconds at the game's
@@ -48,6 +71,12 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     private int frame;
     private int clearedIn;
     private bool overflowed;
+
+    /// <summary>A page grew this frame: the cells that it holds moved, and what was drawn with them is out of date.</summary>
+    private bool grew;
+
+    /// <summary>The height that the page is to be made anew at, or 0.</summary>
+    private int shrinkTo;
 
     /// <summary>
     /// Changes whenever a cell that was handed out may have been taken back. A caller that keeps cells from one frame
@@ -72,12 +101,17 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     /// <summary>Tells the atlas that a cell kept from <see cref="Get"/> is drawn this frame.</summary>
     public void Touch(Cell cell) => cell.LastUsed = frame;
 
-    /// <summary>True when this frame's pictures found no room: the pages are then empty, and the frame must ask for them again.</summary>
+    /// <summary>
+    /// True when the frame must ask for its pictures again: they found no room, and the pages are now empty, or a page
+    /// grew, and the cells already handed out have moved.
+    /// </summary>
     public bool StartOverIfFull()
     {
-        if (!overflowed)
+        // A page is made smaller only in a frame that paints new pictures anyway, so that a screen at rest stays at rest.
+        if (!overflowed && (shrinkTo == 0 || unpainted.Count == 0 || grew))
         {
-            return false;
+            (bool moved, grew) = (grew, false);
+            return moved;
         }
 
         foreach (var (key, cell) in cells)
@@ -94,7 +128,16 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
 
         unpainted.RemoveAll(strip => !singles.ContainsKey(strip.Texture));
         pages.ForEach(page => page.Clear());
-        (overflowed, clearedIn) = (false, frame);
+
+        // Pictures that found no room need more than the page has: it is not made smaller in that frame. The old
+        // texture goes first, so that the two are never held at once.
+        if (shrinkTo > 0 && !overflowed && pages.Count == 1)
+        {
+            device.DestroyTexture(pages[0].Texture);
+            pages[0] = new(device.CreateTexture(pageSize, shrinkTo), pageSize, shrinkTo);
+        }
+
+        (overflowed, grew, clearedIn, shrinkTo) = (false, false, frame, 0);
         Generation = NextGeneration();
         return true;
     }
@@ -106,6 +149,11 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         if (unpainted.Count > 0)
         {
             PaintAll();
+        }
+
+        if (frame % LookBack == 0)
+        {
+            shrinkTo = SmallerHeight();
         }
 
         foreach (var (texture, key) in singles)
@@ -222,20 +270,62 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
             return null;
         }
 
-        // What is on screen does not fit: the last page grows, in steps, before another is made. A texture cannot grow
-        // in place, so the page is made anew, empty, and the frame starts over. The old one goes first, so that the
-        // two are never held at once; should the taller one fail, no page is left on a texture that is gone.
+        // What is on screen does not fit: the last page grows, in steps, before another is made.
         if (pages.Count > 0 && pages[^1].Height < pageSize)
         {
-            int taller = pages[^1].Height + pageSize / 4;
-            device.DestroyTexture(pages[^1].Texture);
-            pages.RemoveAt(pages.Count - 1);
-            pages.Add(new(device.CreateTexture(pageSize, taller), pageSize, taller));
-            return null;
+            Grow(pages[^1]);
+        }
+        else
+        {
+            pages.Add(new(device.CreateTexture(pageSize, pageSize / 4), pageSize, pageSize / 4));
         }
 
-        pages.Add(new(device.CreateTexture(pageSize, pageSize * 3 / 4), pageSize, pageSize * 3 / 4));
         return Place(key, width, height);
+    }
+
+    /// <summary>A height, in steps of growth, that would hold what the page drew since the last look, if it is lower than now.</summary>
+    private int SmallerHeight()
+    {
+        if (pages.Count != 1)
+        {
+            return 0;
+        }
+
+        // In rows of the page's width.
+        var page = pages[0];
+        double drawn = 0;
+        foreach (var cell in cells.Values)
+        {
+            drawn += cell.Texture == page.Texture && frame - cell.LastUsed <= LookBack ? cell.Uv.Size.X * cell.Uv.Size.Y * page.Height : 0;
+        }
+
+        int step = pageSize / 4, needed = Math.Max((int)Math.Ceiling(drawn / Packed / step), 1) * step;
+        return needed < page.Height ? needed : 0;
+    }
+
+    /// <summary>
+    /// A texture cannot grow in place, so the page moves onto a taller one that the device fills with its pixels, and
+    /// its cells and the strips still to be painted follow it.
+    /// </summary>
+    private void Grow(AtlasPage page)
+    {
+        var (old, height) = (page.Texture, page.Height);
+        int taller = height + pageSize / 4;
+        page.Grow(device.GrowTexture(old, pageSize, height, taller), taller);
+        foreach (var cell in cells.Values)
+        {
+            if (cell.Texture == old)
+            {
+                cell.Move(page.Texture, (float)height / taller);
+            }
+        }
+
+        for (int i = 0; i < unpainted.Count; i++)
+        {
+            unpainted[i] = unpainted[i].Texture == old ? unpainted[i] with { Texture = page.Texture } : unpainted[i];
+        }
+
+        grew = true;
     }
 
     private static int NextGeneration() => Interlocked.Increment(ref generations);

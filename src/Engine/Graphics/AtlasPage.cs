@@ -8,9 +8,12 @@ internal sealed class AtlasPage(nint texture, int width, int height)
     /// <summary>How far down each column is taken.</summary>
     private readonly int[] taken = new int[width / ColumnWidth];
 
-    public nint Texture { get; } = texture;
+    public nint Texture { get; private set; } = texture;
 
-    public int Height { get; } = height;
+    public int Height { get; private set; } = height;
+
+    /// <summary>The page on a taller texture that holds its pixels at the same places.</summary>
+    public void Grow(nint taller, int height) => (Texture, Height) = (taller, height);
 
     public (int X, int Y)? Place(int width, int height)
     {

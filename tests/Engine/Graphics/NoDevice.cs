@@ -10,15 +10,22 @@ internal sealed class NoDevice : ITextureDevice
 
     public List<nint> Destroyed { get; } = [];
 
+    /// <summary>Pixels painted onto textures so far.</summary>
+    public long Uploaded { get; private set; }
+
     public nint CreateTexture(int width, int height)
     {
         Sizes.Add((width, height));
         return Made;
     }
 
-    public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-    {
-    }
+    public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => Uploaded += (long)width * height;
 
     public void DestroyTexture(nint texture) => Destroyed.Add(texture);
+
+    public nint GrowTexture(nint texture, int width, int height, int taller)
+    {
+        DestroyTexture(texture);
+        return CreateTexture(width, taller);
+    }
 }

@@ -59,26 +59,52 @@ public sealed class SceneRendererTests : EngineTest
     }
 
     [Fact]
-    public void A_page_grows_only_as_far_as_what_is_on_screen_at_once_needs()
+    public void A_page_grows_only_as_far_as_what_is_on_screen_at_once_needs_and_keeps_what_it_holds()
     {
         var device = new NoDevice();
         using var renderer = new SceneRenderer(device);
         var icons = Art.List("icons").Take(36).Select(name => new Image(Art.Sprite(name)) { Size = new(300) }).ToArray();
         var few = OnScreen(icons[..4]);
         var row = renderer.Render(Stage.Scene, density: 1).Vertices.ToArray();
-        Assert.Equal([(2048, 1536)], device.Sizes);
-        Assert.InRange(row.Max(corner => corner.Uv.Y), 300 / 1536f, 320 / 1536f);
+        Assert.Equal([(2048, 512)], device.Sizes);
+        Assert.InRange(row.Max(corner => corner.Uv.Y), 300 / 512f, 320 / 512f);
+        long painted = device.Uploaded;
 
         // Six rows of six: more than the page has, and all on screen together.
-        few.Active = false;
-        OnScreen(icons);
+        OnScreen(icons[4..]);
         var list = renderer.Render(Stage.Scene, density: 1);
-        Assert.Equal([(2048, 1536), (2048, 2048)], device.Sizes);
-        Assert.Equal([1], device.Destroyed);
-        Assert.Equal((2, 36), (list.Batches[0].Texture, Assert.Single(list.Batches.ToArray()).Quads));
+        Assert.Equal([(2048, 512), (2048, 1024), (2048, 1536), (2048, 2048)], device.Sizes);
+        Assert.Equal([1, 2, 3], device.Destroyed);
+        Assert.Equal((4, 36), (list.Batches[0].Texture, Assert.Single(list.Batches.ToArray()).Quads));
         var places = list.Vertices.ToArray().Chunk(4).Select(quad => new Bounds(quad[0].Uv, quad[2].Uv)).ToList();
         Assert.All(places, (place, i) => Assert.DoesNotContain(places[(i + 1)..], other => other.Overlaps(place)));
         Assert.InRange(places.Max(place => place.Max.Y), 1800 / 2048f, 1);
+
+        // The first four kept their pixels, a quarter as high up the page as they were: only the new ones were painted.
+        Assert.Equal(row.Select(corner => corner.Uv * new Vector2(1, 0.25f)), list.Vertices[..16].ToArray().Select(corner => corner.Uv));
+        Assert.Equal(painted * 9, device.Uploaded);
+    }
+
+    [Fact]
+    public void A_page_that_what_it_drew_lately_fills_in_part_starts_over_smaller_in_a_frame_that_paints_anyway()
+    {
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+        var crowd = OnScreen([.. Art.List("icons").Take(20).Select(name => new Image(Art.Sprite(name)) { Size = new(300) })]);
+        Render(renderer, 1);
+        Assert.Equal((2048, 1536), device.Sizes[^1]);
+
+        // At rest, with one picture left, the page keeps its size: starting over would paint what has not changed.
+        crowd.Active = false;
+        OnScreen(new Image(Art.Sprite(Art.List("icons").First())) { Size = new(300) });
+        Render(renderer, 400);
+        Assert.Equal((2048, 1536), device.Sizes[^1]);
+
+        OnScreen(Picture(100));
+        var list = renderer.Render(Stage.Scene, density: 1);
+        Assert.Equal((2048, 512), device.Sizes[^1]);
+        Assert.Contains(device.Made - 1, device.Destroyed);
+        Assert.Equal((device.Made, 2), (list.Batches[0].Texture, Assert.Single(list.Batches.ToArray()).Quads));
     }
 
     [Fact]

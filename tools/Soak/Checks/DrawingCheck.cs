@@ -36,4 +36,6 @@ internal sealed class DrawingCheck(HeadlessGame game) : Check, ITextureDevice, I
     void ITextureDevice.DestroyTexture(nint texture)
     {
     }
+
+    nint ITextureDevice.GrowTexture(nint texture, int width, int height, int taller) => ++textures;
 }
