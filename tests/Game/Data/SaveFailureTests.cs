@@ -5,14 +5,12 @@ using Xunit.Sdk;
 namespace Tests.Data;
 
 /// <summary>A save that cannot be written is said on screen until one is, and the progress held in memory is kept.</summary>
-public sealed class SaveFailureTests : IDisposable
+public sealed class SaveFailureTests : SaveFolderTest
 {
     private const int NoSpace = 28, Failing = 5;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("gatewarden-").FullName;
     private readonly List<string> said = [];
     private readonly BrokenDisk disk = new();
-    private FileStore? store;
 
     /// <summary>Each step that may fail, what the player is told, and the gold then on disk: the new file is renamed before the folder's flush.</summary>
     public static TheoryData<string, string, long> Failures => new()
@@ -31,16 +29,10 @@ public sealed class SaveFailureTests : IDisposable
         { "store.lock", "存档目录无法使用" },
     };
 
-    private string Save => Path.Combine(folder, "store.json");
-
-    private string Backup => Path.Combine(folder, "store.backup.json");
-
-    public void Dispose()
+    protected override void BeforeDelete()
     {
-        store?.Dispose();
-        Array.ForEach(Directory.GetDirectories(folder, "*", SearchOption.AllDirectories), path => SetMode(path, 0b111_000_000));
-        SetMode(folder, 0b111_000_000);
-        Directory.Delete(folder, recursive: true);
+        Array.ForEach(Directory.GetDirectories(Folder, "*", SearchOption.AllDirectories), path => SetMode(path, 0b111_000_000));
+        SetMode(Folder, 0b111_000_000);
     }
 
     [Theory, MemberData(nameof(Failures))]
@@ -54,7 +46,7 @@ public sealed class SaveFailureTests : IDisposable
         game.Data.GoldPlus(50);
         game.Step(2);
         Assert.Equal($"未能保存：{words}", game.Text("SaveNoticeReason"));
-        Assert.Equal(folder, game.Text("SaveNoticeFolder"));
+        Assert.Equal(Folder, game.Text("SaveNoticeFolder"));
         Assert.Equal((150, onDisk), (game.Data.Gold, GoldIn(Save)));
         Assert.False(File.Exists(Save + ".tmp"), "a file cut short or never renamed stays beside the save");
         Assert.Contains(said, line => line.Contains(words, StringComparison.Ordinal));
@@ -109,7 +101,7 @@ public sealed class SaveFailureTests : IDisposable
         }
 
         // The lock is taken once, at the start; the other names are used at every write.
-        string path = Path.Combine(folder, obstacle);
+        string path = Path.Combine(Folder, obstacle);
         if (obstacle == "store.lock")
         {
             Block(path);
@@ -118,7 +110,7 @@ public sealed class SaveFailureTests : IDisposable
         using var game = Launch(real: true);
         if (obstacle == "read-only")
         {
-            SetMode(folder, 0b101_000_000);
+            SetMode(Folder, 0b101_000_000);
         }
         else if (obstacle != "store.lock")
         {
@@ -130,7 +122,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal($"未能保存：{words}", game.Text("SaveNoticeReason"));
         Assert.Equal((1895, 1092), (game.Data.Gold, GoldIn(Save)));
 
-        SetMode(folder, 0b111_000_000);
+        SetMode(Folder, 0b111_000_000);
         if (Directory.Exists(path))
         {
             Directory.Delete(path);
@@ -151,10 +143,10 @@ public sealed class SaveFailureTests : IDisposable
     [Fact]
     public void A_data_folder_that_is_a_file_is_said_and_no_game_is_lost()
     {
-        string file = Path.Combine(folder, "share");
+        string file = Path.Combine(Folder, "share");
         File.WriteAllText(file, "not a folder");
-        store = new(Path.Combine(file, "Gatewarden"), said.Add, disk);
-        using var game = new HeadlessGame(SmallWorld.Options with { Store = store, StayOnTitle = false });
+        SaveStore = new(Path.Combine(file, "Gatewarden"), said.Add, disk);
+        using var game = new HeadlessGame(SmallWorld.Options with { Store = SaveStore, StayOnTitle = false });
 
         game.Data.GoldPlus(5);
         game.Step(2);
@@ -169,10 +161,10 @@ public sealed class SaveFailureTests : IDisposable
         Directory.CreateDirectory(Save);
         File.WriteAllText(Backup, new JsonObject { [GameDataObservable.Key] = SmallWorld.Record }.ToJsonString());
 
-        var error = Assert.Throws<StartRefusedException>(() => new FileStore(folder));
+        var error = Assert.Throws<StartRefusedException>(() => new FileStore(Folder));
 
         Assert.Contains(Save, error.Message, StringComparison.Ordinal);
-        Assert.Equal(["store.backup.json", "store.json", "store.lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        Assert.Equal(["store.backup.json", "store.json", "store.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -185,8 +177,8 @@ public sealed class SaveFailureTests : IDisposable
         int tries = disk.Steps.Count;
 
         game.Dispose();
-        store!.Dispose();
-        store = null;
+        SaveStore!.Dispose();
+        SaveStore = null;
 
         Assert.True(disk.Steps.Count > tries);
         string lost = Assert.Single(said, line => line.StartsWith("退出时存档仍未写入（磁盘空间已满）", StringComparison.Ordinal));
@@ -206,9 +198,9 @@ public sealed class SaveFailureTests : IDisposable
 
     private HeadlessGame Launch(bool real = false)
     {
-        store?.Dispose();
-        store = new(folder, said.Add, real ? null : disk);
-        return new(SmallWorld.Options with { Store = store, StayOnTitle = false });
+        SaveStore?.Dispose();
+        SaveStore = new(Folder, said.Add, real ? null : disk);
+        return new(SmallWorld.Options with { Store = SaveStore, StayOnTitle = false });
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using Game.Observables;
 
 namespace Tests.Data;
 
-public sealed class SaveFileTests : IDisposable
+public sealed class SaveFileTests : SaveFolderTest
 {
     private static readonly string Good = Stored(SmallWorld.Record);
 
@@ -27,20 +27,8 @@ public sealed class SaveFileTests : IDisposable
         ["unknown hero placed"] = Edited("\"code\":9}", "\"code\":987}"),
     };
 
-    private readonly string folder = Directory.CreateTempSubdirectory("gatewarden-").FullName;
-    private FileStore? store;
 
     public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
-
-    private string Save => Path.Combine(folder, "store.json");
-
-    private string Backup => Path.Combine(folder, "store.backup.json");
-
-    public void Dispose()
-    {
-        store?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
 
     [Fact]
     public void Values_are_on_disk_by_the_end_of_their_frame_and_the_file_before_is_the_backup()
@@ -70,7 +58,7 @@ public sealed class SaveFileTests : IDisposable
         using var game = Launch();
 
         Assert.Contains("已从备份恢复", game.Text("ToastText"));
-        Assert.Equal(Damage[kind], File.ReadAllText(Path.Combine(folder, "store.damaged-1.json")));
+        Assert.Equal(Damage[kind], File.ReadAllText(Path.Combine(Folder, "store.damaged-1.json")));
         Assert.Equal((12345678901, 12345678901, 12345678901), (game.Data.Gold, GoldIn(Save), GoldIn(Backup)));
 
         // The potion counts once, although the damaged record wore it too.
@@ -90,7 +78,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Without_a_good_backup_a_new_game_begins_and_every_damaged_file_is_kept()
     {
-        File.WriteAllText(Path.Combine(folder, "store.damaged-1.json"), "earlier");
+        File.WriteAllText(Path.Combine(Folder, "store.damaged-1.json"), "earlier");
         File.WriteAllText(Save, Damage["member null"]);
         File.WriteAllText(Backup, "{");
 
@@ -98,7 +86,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Contains("已开始新游戏", game.Text("ToastText"));
         Assert.Equal(0, game.Data.Gold);
-        Assert.Equivalent(new[] { "earlier", Damage["member null"], "{" }, Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText), strict: true);
+        Assert.Equivalent(new[] { "earlier", Damage["member null"], "{" }, Directory.GetFiles(Folder, "*damaged*").Select(File.ReadAllText), strict: true);
     }
 
     [Fact]
@@ -109,7 +97,7 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(Backup, Good);
 
         var error = Assert.Throws<AggregateException>(Launch);
-        store!.SetInt("a setting", 1);
+        SaveStore!.SetInt("a setting", 1);
         Stage.Current.Dispose();
 
         Assert.Contains("2.0", Assert.IsType<StartRefusedException>(error.InnerException).Message);
@@ -158,7 +146,7 @@ public sealed class SaveFileTests : IDisposable
     {
         using var game = Launch();
 
-        Assert.Throws<StartRefusedException>(() => new FileStore(folder));
+        Assert.Throws<StartRefusedException>(() => new FileStore(Folder));
 
         Assert.True(game.Data.SaveNow());
     }
@@ -171,7 +159,7 @@ public sealed class SaveFileTests : IDisposable
 
     private HeadlessGame Launch()
     {
-        store?.Dispose();
-        return new(SmallWorld.Options with { Store = store = new(folder) });
+        SaveStore?.Dispose();
+        return new(SmallWorld.Options with { Store = SaveStore = new(Folder) });
     }
 }

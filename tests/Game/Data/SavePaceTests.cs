@@ -10,27 +10,15 @@ namespace Tests.Data;
 /// The store writes a value that keeps changing four times a second and never lets the disk fall more than a quarter
 /// of a second behind; what a click changed is written in the next frame, and a launch that changed nothing writes nothing.
 /// </summary>
-public sealed class SavePaceTests : IDisposable
+public sealed class SavePaceTests : SaveFolderTest
 {
     /// <summary>In the frames of the game with no window.</summary>
     private const int QuarterSecond = 10;
 
     private const int DragFrames = 8 * QuarterSecond;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("gatewarden-").FullName;
     private readonly PretendDisk disk = new(DiskSystem.Unix);
     private readonly List<float> dragged = [];
-    private FileStore? store;
-
-    private string Save => Path.Combine(folder, "store.json");
-
-    private string Backup => Path.Combine(folder, "store.backup.json");
-
-    public void Dispose()
-    {
-        store?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
 
     [Fact]
     public void A_dragged_volume_is_written_four_times_a_second_and_the_disk_is_never_a_quarter_second_behind()
@@ -57,7 +45,7 @@ public sealed class SavePaceTests : IDisposable
     [Fact]
     public void What_a_click_changed_is_on_disk_in_the_next_frame_while_a_setting_keeps_changing()
     {
-        using var game = HudWorld.Start(data => data.Gold = 150, store = new(folder, disk: disk));
+        using var game = HudWorld.Start(data => data.Gold = 150, SaveStore = new(Folder, disk: disk));
         for (int frame = 0; frame < QuarterSecond + 1; frame++)
         {
             Drag(game);
@@ -125,8 +113,8 @@ public sealed class SavePaceTests : IDisposable
 
     private HeadlessGame Launch()
     {
-        store?.Dispose();
-        store = new(folder, disk: disk);
-        return new(SmallWorld.Options with { Store = store, StayOnTitle = false });
+        SaveStore?.Dispose();
+        SaveStore = new(Folder, disk: disk);
+        return new(SmallWorld.Options with { Store = SaveStore, StayOnTitle = false });
     }
 }
