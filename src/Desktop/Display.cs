@@ -34,6 +34,9 @@ public sealed unsafe partial class Display : ITextureDevice, IDisposable
 
         // Hidden until it has its place, so that it is never seen where it would not stay.
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        // The renderer draws in order and never tests depth, and OpenGL windows get a depth buffer unless told
+        // otherwise: on a software rasteriser that is 3.5 MB of memory for a 1280 x 720 window, never read.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow("守城人"u8, width, height, flags);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
