@@ -41,6 +41,12 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
     /// <summary>Pages that fill up again within this many frames are too few, and get another.</summary>
     private const int ShortestUse = 100;
 
+    /// <summary>
+    /// Pages full of what is no longer on screen start over rather than grow, but not more often than this: each time,
+    /// all that is on screen is painted again.
+    /// </summary>
+    private const int ShortestRenewal = 20;
+
     /// <summary>Every so many frames, five seconds at the game's pace, the page is held against what was drawn from it since.</summary>
     private const int LookBack = 200;
 
@@ -265,7 +271,9 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
             }
         }
 
-        if (pages.Count > 0 && frame - clearedIn >= ShortestUse)
+        // A page full of pictures that are no longer on screen starts over, if it has held them for a while, rather than
+        // grow, as when one castle follows another.
+        if (pages.Count > 0 && (frame - clearedIn >= ShortestUse || (frame - clearedIn >= ShortestRenewal && FitsAfresh(width * height))))
         {
             return null;
         }
@@ -281,6 +289,22 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         }
 
         return Place(key, width, height);
+    }
+
+    /// <summary>Whether what this frame has drawn from the pages so far, and a picture of <paramref name="pixels"/> more, would fill them no more than packed.</summary>
+    private bool FitsAfresh(int pixels)
+    {
+        double drawn = pixels, room = 0;
+        foreach (var page in pages)
+        {
+            room += (double)pageSize * page.Height;
+            foreach (var cell in cells.Values)
+            {
+                drawn += cell.Texture == page.Texture && cell.LastUsed == frame ? cell.Uv.Size.X * cell.Uv.Size.Y * pageSize * page.Height : 0;
+            }
+        }
+
+        return drawn <= room * Packed;
     }
 
     /// <summary>A height, in steps of growth, that would hold what the page drew since the last look, if it is lower than now.</summary>

@@ -86,6 +86,28 @@ public sealed class SceneRendererTests : EngineTest
     }
 
     [Fact]
+    public void Pictures_that_follow_one_another_start_the_page_over_unless_it_started_over_only_just()
+    {
+        var device = new NoDevice();
+        using var renderer = new SceneRenderer(device);
+        var rows = Art.List("icons").Chunk(6).Take(3).Select(row => OnScreen([.. row.Select(name => new Image(Art.Sprite(name)) { Size = new(300) })])).ToArray();
+        rows[1].Active = rows[2].Active = false;
+        Render(renderer, 30);
+
+        // Six more in place of the first six: the page holds one row of them, and it is full of what has gone.
+        (rows[0].Active, rows[1].Active) = (false, true);
+        var list = renderer.Render(Stage.Scene, density: 1);
+        Assert.Equal([(2048, 512)], device.Sizes);
+        Assert.Equal(6, Assert.Single(list.Batches.ToArray()).Quads);
+
+        // The same again within a third of a second: starting over that often would paint the screen again and again.
+        Render(renderer, 5);
+        (rows[1].Active, rows[2].Active) = (false, true);
+        Render(renderer, 1);
+        Assert.Equal([(2048, 512), (2048, 1024)], device.Sizes);
+    }
+
+    [Fact]
     public void A_page_that_what_it_drew_lately_fills_in_part_starts_over_smaller_in_a_frame_that_paints_anyway()
     {
         var device = new NoDevice();
