@@ -165,12 +165,17 @@ public sealed partial class UnitManager : Component, IFixedUpdate, ILateUpdate
     /// <summary>
     /// What the castle's screens and the last wave left is garbage by now, and a battle itself allocates little: one
     /// full collection as it starts hands back to the system the room that the heap had taken, which the battle would
-    /// otherwise keep for as long as it lasts. It takes 6 to 9 ms, in a frame that starts the wave's music and clears
-    /// the field anyway.
+    /// otherwise keep for as long as it lasts. The game's own heap is about 15 MB, and the collection takes 6 to 9 ms
+    /// of a frame that starts the music and clears the field anyway. It takes longer the larger the heap, so a heap
+    /// many times that, such as that of a host that runs many games at once, is left to the collector's own pace.
     /// </summary>
     private static void Compact()
     {
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        const long LargestCompacted = 64 << 20;
+        if (GC.GetGCMemoryInfo().HeapSizeBytes < LargestCompacted)
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private void StopWave()
