@@ -5,7 +5,8 @@ namespace Desktop;
 
 /// <summary>
 /// How a page of pictures moves onto a taller texture with its pixels, on the graphics device where it can: nothing
-/// is painted again, and the two textures are held together only for the copy.
+/// is painted again, and the two textures are held together only for the copy, and for as long as the driver keeps
+/// the destroyed one (on a software rasteriser, a frame or two).
 /// </summary>
 public sealed unsafe partial class Display
 {

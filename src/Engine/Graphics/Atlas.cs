@@ -136,7 +136,8 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         pages.ForEach(page => page.Clear());
 
         // Pictures that found no room need more than the page has: it is not made smaller in that frame. The old
-        // texture goes first, so that the two are never held at once.
+        // texture goes first, so that the two are not held at once where the device lets it go at once: OpenGL on a
+        // software rasteriser was seen to keep its memory for another frame or two.
         if (shrinkTo > 0 && !overflowed && pages.Count == 1)
         {
             device.DestroyTexture(pages[0].Texture);
