@@ -298,11 +298,7 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
         double drawn = pixels, room = 0;
         foreach (var page in pages)
         {
-            room += (double)pageSize * page.Height;
-            foreach (var cell in cells.Values)
-            {
-                drawn += cell.Texture == page.Texture && cell.LastUsed == frame ? cell.Uv.Size.X * cell.Uv.Size.Y * pageSize * page.Height : 0;
-            }
+            (drawn, room) = (drawn + (RowsDrawn(page, within: 0) * pageSize), room + ((double)pageSize * page.Height));
         }
 
         return drawn <= room * Packed;
@@ -316,16 +312,21 @@ internal sealed class Atlas(ITextureDevice device, float density, LargePictures 
             return 0;
         }
 
-        // In rows of the page's width.
         var page = pages[0];
-        double drawn = 0;
+        int step = pageSize / 4, needed = Math.Max((int)Math.Ceiling(RowsDrawn(page, LookBack) / Packed / step), 1) * step;
+        return needed < page.Height ? needed : 0;
+    }
+
+    /// <summary>How much of a page, in rows of its width, its cells drawn in the last <paramref name="within"/> frames take.</summary>
+    private double RowsDrawn(AtlasPage page, int within)
+    {
+        double rows = 0;
         foreach (var cell in cells.Values)
         {
-            drawn += cell.Texture == page.Texture && frame - cell.LastUsed <= LookBack ? cell.Uv.Size.X * cell.Uv.Size.Y * page.Height : 0;
+            rows += cell.Texture == page.Texture && frame - cell.LastUsed <= within ? cell.Uv.Size.X * cell.Uv.Size.Y * page.Height : 0;
         }
 
-        int step = pageSize / 4, needed = Math.Max((int)Math.Ceiling(drawn / Packed / step), 1) * step;
-        return needed < page.Height ? needed : 0;
+        return rows;
     }
 
     /// <summary>

@@ -88,23 +88,28 @@ public sealed class SceneRendererTests : EngineTest
     [Fact]
     public void Pictures_that_follow_one_another_start_the_page_over_unless_it_started_over_only_just()
     {
+        // The page holds two rows of eight.
         var device = new NoDevice();
         using var renderer = new SceneRenderer(device);
-        var rows = Art.List("icons").Chunk(6).Take(3).Select(row => OnScreen([.. row.Select(name => new Image(Art.Sprite(name)) { Size = new(300) })])).ToArray();
-        rows[1].Active = rows[2].Active = false;
+        var icons = Art.List("icons").ToArray();
+        var (all, eight, again) = (Row(icons[..16]), Row(icons[16..24]), Row(icons[..16]));
+        (eight.Active, again.Active) = (false, false);
         Render(renderer, 30);
+        Assert.Equal([(2048, 512)], device.Sizes);
 
-        // Six more in place of the first six: the page holds one row of them, and it is full of what has gone.
-        (rows[0].Active, rows[1].Active) = (false, true);
+        // Eight others in place of the sixteen, which fill the page and have all gone.
+        (all.Active, eight.Active) = (false, true);
         var list = renderer.Render(Stage.Scene, density: 1);
         Assert.Equal([(2048, 512)], device.Sizes);
-        Assert.Equal(6, Assert.Single(list.Batches.ToArray()).Quads);
+        Assert.Equal(8, Assert.Single(list.Batches.ToArray()).Quads);
 
-        // The same again within a third of a second: starting over that often would paint the screen again and again.
+        // Sixteen again within a third of a second: starting over that often would paint the screen again and again.
         Render(renderer, 5);
-        (rows[1].Active, rows[2].Active) = (false, true);
+        (eight.Active, again.Active) = (false, true);
         Render(renderer, 1);
         Assert.Equal([(2048, 512), (2048, 1024)], device.Sizes);
+
+        static Canvas Row(string[] names) => OnScreen([.. names.Select(name => new Image(Art.Sprite(name)) { Size = new(240) })]);
     }
 
     [Fact]
